@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Zindle.Engine;
+
+/// <summary>Pictures turned into pixels, once per size.</summary>
+internal static class Rasters
+{
+    private const int LargestSide = 4096;
+    private const long Budget = 48 << 20;
+    private const int RecentFrames = 2;
+
+    private static readonly Dictionary<(Sprite, Vector2Int), Raster> Cache = [];
+    private static long bytes;
+    private static long drawnFrames;
+
+    public static Raster Get(Sprite sprite, Vector2Int pixels)
+    {
+        pixels = new Vector2Int(Math.Clamp(pixels.X, 1, LargestSide), Math.Clamp(pixels.Y, 1, LargestSide));
+        if (Cache.TryGetValue((sprite, pixels), out var raster))
+            return raster;
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y));
+        sprite.Paint(surface.Canvas, SKRect.Create(pixels.X, pixels.Y));
+        raster = new Raster(sprite, pixels, surface.Snapshot());
+        bytes += raster.Bytes;
+        return Cache[(sprite, pixels)] = raster;
+    }
+
+    public static void BeginFrame()
+    {
+        if (bytes > Budget)
+            Trim();
+        drawnFrames++;
+    }
+
+    /// <summary>Frees every raster that the last frames did not draw.</summary>
+    public static void Trim()
+    {
+        foreach (var (key, raster) in Cache)
+        {
+            if (raster.UsedInFrame > drawnFrames - RecentFrames)
+                continue;
+            bytes -= raster.Bytes;
+            raster.Free();
+            Cache.Remove(key);
+        }
+    }
+
+    internal sealed class Raster(Sprite sprite, Vector2Int pixels, SKImage image)
+    {
+        public Sprite Sprite => sprite;
+        public Vector2Int Pixels => pixels;
+        public long Bytes => 4L * pixels.X * pixels.Y;
+        public long UsedInFrame { get; private set; } = drawnFrames;
+        public bool IsFreed { get; private set; }
+
+        public SKImage Use()
+        {
+            UsedInFrame = drawnFrames;
+            return image;
+        }
+
+        public void Free()
+        {
+            IsFreed = true;
+            image.Dispose();
+        }
+    }
+}

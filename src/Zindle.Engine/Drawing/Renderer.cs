@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Zindle.Engine;
+
+/// <summary>Draws the scene. The window and a test's picture both come through here.</summary>
+public static class Renderer
+{
+    private static readonly SKRoundRect ClipShape = new();
+    private static long lastDrawnFrame = long.MinValue;
+
+    /// <summary>Draws the screen into <paramref name="viewport"/>, given in the target's pixels, and black bars around it.</summary>
+    public static void Draw(SKCanvas target, SKRect viewport)
+    {
+        var isStill = lastDrawnFrame != Time.FrameCount - 1;
+        lastDrawnFrame = Time.FrameCount;
+        Rasters.BeginFrame();
+
+        target.Clear(SKColors.Black);
+        target.Save();
+        target.ClipRect(viewport);
+        var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.Left, viewport.Bottom);
+        foreach (var canvas in Canvas.InOrder())
+        {
+            if (canvas.Enabled && canvas.Object.Parent is { } parent)
+                Draw(canvas.Object, new Brush(target, parent.WorldMatrix * toPixels, parent.Size, scale.X, 1, false, isStill));
+        }
+        target.Restore();
+    }
+
+    /// <summary>The screen as it is now, at its size in pixels.</summary>
+    public static SKImage Snapshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        return surface.Snapshot();
+    }
+
+    // Between objects the matrix starts from the pivot with y upward; only graphics get it flipped.
+    private static void Draw(SceneObject node, in Brush outer)
+    {
+        if (!node.Active || node.Alpha <= 0 || node.ScaleXY.X == 0 || node.ScaleXY.Y == 0)
+            return;
+        var size = node.SizeWithin(outer.Size);
+        var inner = outer with
+        {
+            Matrix = node.MatrixWithin(outer.Size) * outer.Matrix,
+            Size = size,
+            Alpha = outer.Alpha * Math.Min(node.Alpha, 1),
+            Greyed = outer.Greyed || node.Greyed,
+        };
+        var rect = node.RectOf(size);
+        var brush = inner with { Matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * inner.Matrix };
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Visible: true, Alpha: > 0 } graphic)
+            {
+                brush.Canvas.SetMatrix(Brush.ToSkia(brush.Matrix));
+                graphic.Draw(brush);
+            }
+        }
+
+        if (node.ClipRadius is { } radius)
+            Clip(brush, radius);
+        for (var i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], inner);
+        if (node.ClipRadius is not null)
+            brush.Canvas.Restore();
+    }
+
+    private static void Clip(in Brush brush, float radius)
+    {
+        brush.Canvas.Save();
+        brush.Canvas.SetMatrix(Brush.ToSkia(brush.Matrix));
+        ClipShape.SetRect(brush.Box, radius, radius);
+        brush.Canvas.ClipRoundRect(ClipShape, antialias: radius > 0);
+    }
+}

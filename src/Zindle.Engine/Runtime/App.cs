@@ -1,0 +1,84 @@
+namespace Zindle.Engine;
+
+/// <summary>What a host hands to the engine before the first frame.</summary>
+public sealed record AppSetup(TimeProvider Clock, int Seed, string DataFolder, IReadOnlyList<string> ContentFolders, Vector2Int ScreenSize)
+{
+    public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+    public float Dpi { get; init; } = 96;
+}
+
+/// <summary>The running application: a host starts it, steps it once a frame and tells it about focus.</summary>
+public static class App
+{
+    public const string Identifier = "com.corvenna.zindle";
+
+    public static string Version { get; private set; } = "";
+    public static string DataFolder { get; private set; } = "";
+    public static bool HasFocus { get; private set; } = true;
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Set once the game cannot go on; the host prints it and exits with an error.</summary>
+    public static string? FatalError { get; private set; }
+
+    /// <summary>Makes the calling thread the main thread and opens the data folder.</summary>
+    /// <exception cref="DataFolderException">The folder is in use or cannot be made.</exception>
+    public static void Start(AppSetup setup)
+    {
+        Version = setup.Version;
+        DataFolder = setup.DataFolder;
+        MainThread.Claim();
+        Clock.Use(setup.Clock);
+        Time.Start();
+        Dice.Seed(setup.Seed);
+        Screen.Set(setup.ScreenSize, setup.Dpi);
+        Resources.Use(setup.ContentFolders);
+        Preferences.Open(setup.DataFolder);
+    }
+
+    public static void Step()
+    {
+        Time.Advance();
+        Scenes.FinishLoading();
+        Scenes.RunFirstFrames();
+        Pointer.Dispatch();
+        MainThread.RunPosted();
+        Scenes.RunFrameHooks();
+        Routine.ResumeAll();
+        Sequence.AdvanceAll();
+        Scenes.RunFirstFrames();
+        Scenes.RunLayouts();
+        Routine.ResumeAtEndOfFrame();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+            return;
+        HasFocus = focused;
+        Scenes.Broadcast(component => component.NotifyFocus(focused));
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Scenes.Broadcast(component => component.NotifyPause(paused));
+    }
+
+    /// <summary>Ends the run over something that no fallback can mend, such as unreadable packaged data.</summary>
+    public static void Fail(string message)
+    {
+        FatalError ??= message;
+        Log.Error(message);
+    }
+
+    /// <summary>A clean exit: a focus loss, so that the game saves, and a last save. No disable or destroy hook runs.</summary>
+    public static void Quit()
+    {
+        SetFocus(false);
+        SetPaused(true);
+        Preferences.Save();
+        Preferences.Close();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zindle.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
+
+public static class Log
+{
+    /// <summary>Raised on the main thread for every line, whichever thread wrote it.</summary>
+    public static event Action<LogEntry>? MessageLogged;
+
+    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message, ""));
+
+    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message, ""));
+
+    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message, ""));
+
+    public static void Exception(Exception error) =>
+        Write(new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
+
+    /// <summary>Runs game code for the engine: what it throws is logged and the frame goes on.</summary>
+    internal static void Guard<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+
+    internal static void Guard(Action? action) => Guard(action, static call => call?.Invoke());
+
+    private static void Write(LogEntry entry)
+    {
+        if (MainThread.IsCurrent)
+            MessageLogged?.Invoke(entry);
+        else
+            MainThread.Post(() => MessageLogged?.Invoke(entry));
+    }
+}

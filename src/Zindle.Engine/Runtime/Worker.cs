@@ -1,0 +1,26 @@
+namespace Zindle.Engine;
+
+/// <summary>Computation off the main thread whose result comes back on it.</summary>
+public static class Worker
+{
+    private static readonly List<Task> Jobs = [];
+
+    /// <summary>Runs <paramref name="work"/> on another thread and hands its result to <paramref name="publish"/> in a later frame.</summary>
+    public static void Run<T>(Func<T> work, Action<T> publish)
+    {
+        Jobs.RemoveAll(job => job.IsCompleted);
+        Jobs.Add(Task.Factory.StartNew(() => Log.Guard(() =>
+        {
+            var result = work();
+            MainThread.Post(() => publish(result));
+        }), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    }
+
+    /// <summary>Blocks until every job has ended. A host on a virtual clock calls this between frames, so that runs repeat.</summary>
+    public static void WaitForAll()
+    {
+        foreach (var job in Jobs)
+            job.Wait();
+        Jobs.Clear();
+    }
+}

@@ -1,0 +1,226 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Zindle.Engine;
+
+/// <summary>The data folder cannot be used; the message is fit to show to the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>prefs.db, its backup from the last good start, and the lock that keeps a second copy of the game out.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+    private static readonly string[] Companions = ["", "-wal", "-shm"];
+
+    private readonly FileStream? folderLock;
+    private readonly string path;
+    private SqliteConnection? connection;
+
+    private PreferenceFile(string folder)
+    {
+        folderLock = Lock(folder);
+        path = Path.Combine(folder, "prefs.db");
+    }
+
+    private string BackupPath => path + ".backup";
+
+    public static PreferenceFile Open(string folder, out Dictionary<string, object> values)
+    {
+        var file = new PreferenceFile(folder);
+        try
+        {
+            values = file.Load();
+            return file;
+        }
+        catch (Exception error) when (error is SqliteException || Disk.IsFailure(error))
+        {
+            // Going on from nothing would later write a new player's progress over the stored one.
+            file.Dispose();
+            throw new DataFolderException($"Cannot read {file.path}: {error.Message}", error);
+        }
+    }
+
+    public bool TryCommit(Dictionary<string, object?> changes)
+    {
+        try
+        {
+            connection ??= Connect(path);
+            using var transaction = connection.BeginTransaction();
+            foreach (var (key, value) in changes)
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $value)";
+                command.Parameters.AddWithValue("$key", key);
+                command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+            return true;
+        }
+        catch (SqliteException error)
+        {
+            Log.Error($"[Preferences] Could not save; the next save tries again: {error.Message}");
+            Disconnect();
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        Disconnect();
+        folderLock?.Dispose();
+    }
+
+    private static FileStream? Lock(string folder)
+    {
+        var lockPath = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(lockPath))
+        {
+            throw new DataFolderException($"Zindle is already running with the data folder {folder}.", error);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // A folder that is there but read-only still lets the game be played.
+            return Directory.Exists(folder) ? null : throw new DataFolderException($"Cannot make the data folder {folder}: {error.Message}", error);
+        }
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        if (File.Exists(path))
+        {
+            if (TryRead(path) is { } stored)
+            {
+                BackUp();
+                return stored;
+            }
+            SetAside(path);
+        }
+        else if (!File.Exists(BackupPath))
+        {
+            return [];
+        }
+        return Recover();
+    }
+
+    private Dictionary<string, object> Recover()
+    {
+        if (File.Exists(BackupPath) && TryRead(BackupPath) is { } backup)
+        {
+            File.Copy(BackupPath, path + ".new", overwrite: true);
+            File.Move(path + ".new", path);
+            Log.Warning("[Preferences] Going on from the copy made at the last good start.");
+            return backup;
+        }
+        Log.Warning("[Preferences] There is no usable copy; starting fresh.");
+        return [];
+    }
+
+    /// <summary>The stored values, or null when the file is damaged. Opened read-only, so a damaged file stays as it is.</summary>
+    private static Dictionary<string, object>? TryRead(string file)
+    {
+        try
+        {
+            using var reader = OpenConnection(file, SqliteOpenMode.ReadOnly);
+            if (Scalar(reader, "PRAGMA quick_check") is not "ok" || Scalar(reader, "SELECT 1 FROM sqlite_schema WHERE name = 'prefs'") is null)
+                return null;
+
+            using var command = reader.CreateCommand();
+            command.CommandText = "SELECT key, value FROM prefs";
+            using var rows = command.ExecuteReader();
+            var values = new Dictionary<string, object>();
+            while (rows.Read())
+            {
+                if (rows.GetValue(0) is string key && AsValue(rows.GetValue(1)) is { } value)
+                    values[key] = value;
+            }
+            return values;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            return null;
+        }
+    }
+
+    private static object? AsValue(object stored) => stored switch
+    {
+        long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        string text => text,
+        _ => null,
+    };
+
+    private static void SetAside(string file)
+    {
+        var stem = $"{file}.damaged-{Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var target = stem;
+        for (var attempt = 2; File.Exists(target); attempt++)
+            target = $"{stem}-{attempt}";
+        foreach (var ending in Companions.Reverse().Where(ending => File.Exists(file + ending)))
+            File.Move(file + ending, target + ending, overwrite: true);
+        Log.Warning($"[Preferences] {Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(target)}.");
+    }
+
+    private void BackUp()
+    {
+        try
+        {
+            var fresh = BackupPath + ".new";
+            File.Delete(fresh);
+            connection = Connect(path);
+            using var command = connection.CreateCommand();
+            command.CommandText = "VACUUM INTO $target";
+            command.Parameters.AddWithValue("$target", fresh);
+            command.ExecuteNonQuery();
+            File.Move(fresh, BackupPath, overwrite: true);
+        }
+        catch (Exception error) when (error is SqliteException || Disk.IsFailure(error))
+        {
+            Log.Warning($"[Preferences] Could not make the backup copy: {error.Message}");
+        }
+    }
+
+    private static SqliteConnection Connect(string file)
+    {
+        var opened = OpenConnection(file, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            // The value column has no type, so that "12" stays a string and 12 an integer.
+            Scalar(opened, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+            Scalar(opened, "PRAGMA journal_mode = WAL");
+            Scalar(opened, "PRAGMA synchronous = NORMAL");
+            return opened;
+        }
+        catch (SqliteException)
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    private static SqliteConnection OpenConnection(string file, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var opened = new SqliteConnection(settings.ToString());
+        opened.Open();
+        return opened;
+    }
+
+    private static object? Scalar(SqliteConnection on, string sql)
+    {
+        using var command = on.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private void Disconnect()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+}

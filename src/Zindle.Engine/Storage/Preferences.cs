@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Zindle.Engine;
+
+/// <summary>
+/// Integers and strings by key. Reads come from memory; <see cref="Save"/> commits everything changed since the
+/// last save at once. A value of the wrong kind, or one that cannot be read, counts as absent.
+/// </summary>
+public static class Preferences
+{
+    private static readonly Dictionary<string, object?> Unsaved = [];
+    private static Dictionary<string, object> values = [];
+    private static PreferenceFile? file;
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int? FindInt(string key) => values.GetValueOrDefault(key) as int?;
+
+    public static int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>A date stored as decimal ticks.</summary>
+    public static DateTime? GetDate(string key) =>
+        long.TryParse(GetString(key), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && IsPlausibleDate(ticks)
+            ? new DateTime(ticks)
+            : null;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetDate(string key, DateTime value) => Set(key, value.Ticks.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key))
+            Unsaved[key] = null;
+    }
+
+    /// <summary>A save that fails is logged, and its changes go out with the next one.</summary>
+    public static void Save()
+    {
+        if (Unsaved.Count > 0 && file?.TryCommit(Unsaved) == true)
+            Unsaved.Clear();
+    }
+
+    internal static void Open(string folder) => file = PreferenceFile.Open(folder, out values);
+
+    /// <summary>Lets go of the file without saving.</summary>
+    internal static void Close()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (!value.Equals(values.GetValueOrDefault(key)))
+            Unsaved[key] = values[key] = value;
+    }
+
+    // Leaves room at both ends, so that no date arithmetic on a stored value can overflow.
+    private static bool IsPlausibleDate(long ticks) => ticks >= new DateTime(1000, 1, 1).Ticks && ticks < new DateTime(9000, 1, 1).Ticks;
+}

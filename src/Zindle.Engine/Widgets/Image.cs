@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Zindle.Engine;
+
+public enum ImageType
+{
+    /// <summary>The picture stretched over the rectangle.</summary>
+    Plain,
+
+    /// <summary>The picture's border keeps its size and the middle stretches.</summary>
+    Sliced,
+
+    /// <summary>Only the share <see cref="Image.FillAmount"/> of the picture shows.</summary>
+    Filled,
+}
+
+public enum FillShape { LeftToRight, Clockwise }
+
+/// <summary>A picture; without one, a rectangle of its colour.</summary>
+public sealed class Image : Graphic
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    private Rasters.Raster? raster;
+    private Vector2 lastDrawnSize;
+    private Matrix3x2 lastMatrix;
+    private SKPath? wedge;
+    private (float, Vector2) wedgeShape;
+
+    public Sprite? Sprite { get; set; }
+    public ImageType Type { get; set; }
+    public FillShape FillShape { get; set; }
+    public float FillAmount { get; set; } = 1;
+
+    /// <summary>From 0 to 1: how far the picture is brightened toward white.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>Rounds the corners of a picture-less image.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>Scales the border of a sliced picture.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    internal override void Draw(in Brush brush)
+    {
+        if (brush.Size.X <= 0 || brush.Size.Y <= 0 || (Type == ImageType.Filled && FillAmount <= 0))
+            return;
+        var clipped = Type == ImageType.Filled && FillAmount < 1;
+        if (clipped)
+            ClipToFill(brush);
+
+        if (Sprite is null)
+            brush.Canvas.DrawRoundRect(brush.Box, CornerRadius, CornerRadius, brush.Solid(Color));
+        else if (Type != ImageType.Plain && Sprite.Border != Vector4.Zero)
+            DrawSliced(brush, Sprite);
+        else
+            DrawPlain(brush, Sprite, mayAlignToPixels: !clipped);
+
+        if (clipped)
+            brush.Canvas.Restore();
+    }
+
+    private void DrawPlain(in Brush brush, Sprite sprite, bool mayAlignToPixels)
+    {
+        var drawn = brush.Size * brush.PixelScale;
+        var source = RasterFor(brush, sprite, brush.Size);
+        var matrix = brush.Matrix;
+        var resting = brush.IsStill || matrix == lastMatrix;
+        lastMatrix = matrix;
+
+        // At rest and upright, the pixels are copied as they are: sharper, and far cheaper without a GPU.
+        if (mayAlignToPixels && resting && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && source.Pixels == Round(drawn))
+        {
+            brush.Canvas.ResetMatrix();
+            brush.Canvas.DrawImage(source.Use(), MathF.Round(matrix.M31), MathF.Round(matrix.M32), PixelForPixel, brush.Tinted(Color, Glow));
+        }
+        else
+        {
+            brush.Canvas.DrawImage(source.Use(), brush.Box, source.Pixels.X > 2 * drawn.X ? Shrunk : Smooth, brush.Tinted(Color, Glow));
+        }
+    }
+
+    private void DrawSliced(in Brush brush, Sprite sprite)
+    {
+        // A rectangle smaller than the border shrinks the border evenly, so that round corners stay round.
+        var border = sprite.Border;
+        var fit = Math.Min(BorderScale, Math.Min(brush.Size.X / (border.X + border.Z), brush.Size.Y / (border.Y + border.W)));
+        var source = RasterFor(brush, sprite, sprite.Size * BorderScale);
+        var density = (Vector2)source.Pixels / sprite.Size;
+        var middle = new SKRectI(
+            (int)(border.X * density.X), (int)(border.Y * density.Y),
+            source.Pixels.X - (int)(border.Z * density.X), source.Pixels.Y - (int)(border.W * density.Y));
+        var unit = new Vector2(fit) / density;
+        brush.Canvas.Scale(unit.X, unit.Y);
+        brush.Canvas.DrawImageNinePatch(
+            source.Use(), middle, SKRect.Create(brush.Size.X / unit.X, brush.Size.Y / unit.Y), SKFilterMode.Linear, brush.Tinted(Color, Glow));
+    }
+
+    /// <summary>Pixels of the exact size once the size has settled; while it changes, any that are large enough.</summary>
+    private Rasters.Raster RasterFor(in Brush brush, Sprite sprite, Vector2 units)
+    {
+        var drawn = units * brush.PixelScale;
+        var settled = brush.IsStill || Vector2.DistanceSquared(drawn, lastDrawnSize) < 1e-6f;
+        lastDrawnSize = drawn;
+        var usable = raster is { IsFreed: false } && raster.Sprite == sprite;
+        if (settled)
+            return usable && raster!.Pixels == Round(drawn) ? raster : raster = Rasters.Get(sprite, Round(drawn));
+        if (usable && raster!.Pixels.X >= drawn.X * 0.8f && raster.Pixels.Y >= drawn.Y * 0.8f)
+            return raster;
+
+        var zoom = Math.Max(brush.PixelScale.X, brush.PixelScale.Y) * 0.8f / brush.PixelsPerUnit;
+        return raster = Rasters.Get(sprite, Round(units * brush.PixelsPerUnit * float.Exp2(Math.Max(0, MathF.Ceiling(float.Log2(zoom))))));
+    }
+
+    private void ClipToFill(in Brush brush)
+    {
+        brush.Canvas.Save();
+        if (FillShape == FillShape.LeftToRight)
+        {
+            brush.Canvas.ClipRect(SKRect.Create(brush.Size.X * FillAmount, brush.Size.Y), antialias: true);
+            return;
+        }
+        if (wedge is null || wedgeShape != (FillAmount, brush.Size))
+        {
+            wedgeShape = (FillAmount, brush.Size);
+            using var path = new SKPathBuilder();
+            path.MoveTo(brush.Size.X / 2, brush.Size.Y / 2);
+            path.ArcTo(SKRect.Inflate(brush.Box, brush.Size.X, brush.Size.Y), -90, 360 * FillAmount, forceMoveTo: false);
+            path.Close();
+            wedge?.Dispose();
+            wedge = path.Detach();
+        }
+        brush.Canvas.ClipPath(wedge, antialias: true);
+    }
+
+    private static Vector2Int Round(Vector2 size) => new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+}
