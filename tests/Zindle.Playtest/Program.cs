@@ -1,1 +1,40 @@
-return 0;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Zindle.Playtest;
+
+var seed = new Option<int>("--seed") { Description = "Seed of the random source", DefaultValueFactory = _ => 1, Recursive = true };
+var size = new Option<Vector2Int>("--size")
+{
+    Description = "Screen size in pixels, WxH",
+    DefaultValueFactory = _ => new Vector2Int(540, 960),
+    CustomParser = ParseSize,
+    Recursive = true,
+};
+var locale = new Option<string>("--locale") { Description = "Device locale", DefaultValueFactory = _ => "en-US", Recursive = true };
+var root = new RootCommand("Plays the real game without a window.") { seed, size, locale };
+
+var folder = new Argument<string>("DIR");
+var only = new Option<string>("--only") { Description = "Only the pages whose name contains this", DefaultValueFactory = _ => "" };
+AddVerb(new Command("gallery", "A PNG of every screen and state") { folder, only },
+    (options, line) => Gallery.Run(options, line.GetRequiredValue(folder), line.GetRequiredValue(only)));
+
+return root.Parse(args).Invoke();
+
+void AddVerb(Command verb, Func<RunOptions, ParseResult, Verdict> run)
+{
+    verb.SetAction(line =>
+    {
+        var verdict = run(new RunOptions(line.GetValue(seed), line.GetValue(size), line.GetRequiredValue(locale)), line);
+        Console.WriteLine(verdict.Summary);
+        return verdict.Passed ? 0 : 1;
+    });
+    root.Add(verb);
+}
+
+static Vector2Int ParseSize(ArgumentResult argument)
+{
+    if (argument.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
+        return new Vector2Int(width, height);
+    argument.AddError("--size takes WxH, such as 540x960.");
+    return default;
+}

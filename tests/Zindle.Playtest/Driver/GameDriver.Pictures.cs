@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Zindle.Playtest;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The player's pixels.</summary>
+    public SKBitmap Picture()
+    {
+        using var image = Renderer.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    /// <summary>Writes the screen to the picture folder as NAME.png, and fails when a text on it is missing or does not fit.</summary>
+    public void Shot(string name)
+    {
+        using var image = Renderer.Snapshot();
+        if (Install.PictureFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.ToArray());
+        }
+
+        var faults = Shown().SelectMany(node => node.Components.OfType<Label>())
+            .Where(label => label.Visible && (label.Overflows || label.Text.Contains("key_not_found", StringComparison.Ordinal)))
+            .Select(label => $"{label.Object.Path} \"{label.Text}\"")
+            .ToList();
+        if (faults.Count > 0)
+            throw new InvalidOperationException($"{name}: text is missing or overflows in {string.Join(", ", faults)}");
+    }
+}
