@@ -6,8 +6,22 @@ public readonly record struct LogEntry(LogLevel Level, string Message, string St
 
 public static class Log
 {
+    private const int BacklogLength = 200;
+    private static readonly List<LogEntry> Backlog = [];
+
     /// <summary>Raised on the main thread for every line, whichever thread wrote it.</summary>
     public static event Action<LogEntry>? MessageLogged;
+
+    /// <summary>
+    /// Subscribes to <see cref="MessageLogged"/> after handing over the run's first lines, which were written
+    /// before any scene could listen. The log file needs this: a damaged store is reported that early.
+    /// </summary>
+    public static void FollowFromStart(Action<LogEntry> listener)
+    {
+        foreach (var entry in Backlog.ToArray())
+            listener(entry);
+        MessageLogged += listener;
+    }
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message, ""));
 
@@ -36,8 +50,17 @@ public static class Log
     private static void Write(LogEntry entry)
     {
         if (MainThread.IsCurrent)
-            MessageLogged?.Invoke(entry);
+            Publish(entry);
         else
-            MainThread.Post(() => MessageLogged?.Invoke(entry));
+            PublishLater(entry);
+    }
+
+    private static void PublishLater(LogEntry entry) => MainThread.Post(() => Publish(entry));
+
+    private static void Publish(LogEntry entry)
+    {
+        if (Backlog.Count < BacklogLength)
+            Backlog.Add(entry);
+        MessageLogged?.Invoke(entry);
     }
 }
