@@ -34,6 +34,16 @@ public abstract class Sprite
     /// </summary>
     public static Sprite Layered(Sprite back, Sprite front, Rect area) => new Layers(back, front, area);
 
+    /// <summary>The picture in a host's pixel format, for a window's icon.</summary>
+    public SKBitmap ToBitmap(SKImageInfo format)
+    {
+        var bitmap = new SKBitmap(format);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, SKRect.Create(format.Width, format.Height));
+        return bitmap;
+    }
+
     internal static Sprite Blank(string name) => new Empty(name);
 
     /// <summary>Draws the picture over the box.</summary>

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Zindle.Desktop;
+
+/// <summary>What the flags ask for; null leaves the choice to the system.</summary>
+internal sealed record Options(string DataFolder, Vector2Int? Size, DeviceLocale? Locale, string? SettingsFile);
+
+internal static class CommandLine
+{
+    private const int SmallestSide = 160;
+    private const int LargestSide = 8192;
+
+    private static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zindle");
+
+    /// <summary>The options to play with, or null when the flags only asked for a text, which is then written.</summary>
+    /// <exception cref="UsageException">A flag is unknown or has a bad value.</exception>
+    public static Options? Read(string[] args, TextWriter output)
+    {
+        var folder = Flag("--data-dir", "DIR", $"Where progress and logs are kept [default: {DefaultDataFolder}]");
+        var size = Flag("--size", "WxH", "The window's size, such as 540x960 [default: 9:16, 90% of the display's height]");
+        var locale = Flag("--locale", "TAG", "The language and region, such as pt-BR [default: the system's]");
+        var settings = Flag("--settings", "FILE", "A JSON file whose keys override those of settings.json");
+        var command = new RootCommand("Zindle, a tile-pair puzzle.") { folder, size, locale, settings };
+
+        Options? options = null;
+        command.SetAction(flags => options = new Options(
+            Path.GetFullPath(Value(flags, folder) ?? DefaultDataFolder),
+            Value(flags, size) is { } sides ? ReadSize(sides) : null,
+            Value(flags, locale) is { } tag ? ReadLocale(tag) : null,
+            Value(flags, settings)));
+
+        // No response files: a folder's name may start with "@".
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var error, ..])
+            throw new UsageException($"{error.Message} See --help.");
+        parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
+        return options;
+    }
+
+    /// <exception cref="UsageException">The text is not a width and a height that a window can have.</exception>
+    public static Vector2Int ReadSize(string text)
+    {
+        static int? Side(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+                ? side
+                : null;
+
+        return text.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height]
+            ? new Vector2Int(width, height)
+            : throw new UsageException($"--size takes WxH, each from {SmallestSide} to {LargestSide}, such as 540x960; not '{text}'.");
+    }
+
+    private static DeviceLocale ReadLocale(string tag) =>
+        DeviceLocale.Parse(tag) ?? throw new UsageException($"--locale takes a tag such as de or pt-BR; not '{tag}'.");
+
+    private static Option<string> Flag(string name, string value, string help) => new(name) { HelpName = value, Description = help };
+
+    private static string? Value(ParseResult flags, Option<string> flag) => flags.GetValue(flag) switch
+    {
+        { } value when string.IsNullOrWhiteSpace(value) => throw new UsageException($"{flag.Name} needs a value."),
+        var value => value,
+    };
+}

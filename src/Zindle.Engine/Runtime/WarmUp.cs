@@ -1,0 +1,49 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Svg.Skia;
+
+namespace Zindle.Engine;
+
+/// <summary>Pays the first-use cost of the libraries on other threads, while the host opens its window. Touches no engine state.</summary>
+public static class WarmUp
+{
+    private const string Picture = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8">
+        <linearGradient id="a" gradientUnits="userSpaceOnUse" x2="8"><stop offset="0" stop-color="#fff" stop-opacity="1"/></linearGradient>
+        <radialGradient id="b"><stop offset="0" stop-color="#fff"/></radialGradient>
+        <clipPath id="c"><path d="M1 1h6a1 1 0 0 1 1 1Q5 5 4 6C3 6 2 5 1 1Z"/></clipPath>
+        <g clip-path="url(#c)" transform="translate(1 1) rotate(9)" opacity=".5">
+        <rect width="4" height="4" rx="1" fill="url(#a)" stroke="#000" stroke-width="1" stroke-linejoin="round"/>
+        <circle r="2" fill="url(#b)"/><ellipse rx="2" ry="1" fill="#123456"/></g></svg>
+        """;
+
+    /// <summary>The task ends when pictures and text are ready. A failure shows later, where the library is really used.</summary>
+    public static Task Begin()
+    {
+        _ = Start(() => Json.Parse<Sample>(Json.Write(new Sample())));
+        return Task.WhenAll(Start(ReadPicture), Start(ShapeText)).ContinueWith(_ => { }, TaskScheduler.Default);
+    }
+
+    private static Task Start(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static void ReadPicture()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg(Picture);
+    }
+
+    private static void ShapeText()
+    {
+        using var font = new SKFont(SKFontManager.Default.MatchFamily(Fonts.Preferred[0], SKFontStyle.Bold) ?? SKTypeface.Default);
+        using var shaper = new SKShaper(font.Typeface);
+        shaper.Shape("Aa", font);
+    }
+
+    private sealed class Sample
+    {
+        public int Number = 1;
+        public float Share = 1;
+        public List<string> Texts = [""];
+    }
+}
