@@ -1,0 +1,3 @@
+namespace corvenna.ads;
+
+public enum AdTypes { Rewarded, Interstitial, Banner }

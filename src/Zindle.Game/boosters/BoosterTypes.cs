@@ -1,0 +1,3 @@
+namespace corvenna;
+
+public enum BoosterTypes { Hint, Shuffle, ImageSet }

@@ -1,0 +1,119 @@
+using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
+using static corvenna.BoosterTypes;
+
+namespace corvenna;
+
+public static partial class GlobalGameData
+{
+    private const int StockNotSet = -1;
+
+    // In the order of BoosterTypes.
+    private static readonly Stock[] Stocks =
+    [
+        new("corvenna_quelmo_booster_hint", WhenNotSaved: 0, BoosterActionNameTypes.hint),
+        new("corvenna_quelmo_booster_shuffle", WhenNotSaved: 0, BoosterActionNameTypes.shuffle),
+        new("corvenna_quelmo_booster_images", WhenNotSaved: 1, BoosterActionNameTypes.reskin),
+    ];
+
+    public static event Action<int> OnBoosterHintCountChangedEvent
+    {
+        add => SubscribeToBooster(Hint, value);
+        remove => UnsubscribeFromBooster(Hint, value);
+    }
+
+    public static event Action<int> OnBoosterShuffleCountChangedEvent
+    {
+        add => SubscribeToBooster(Shuffle, value);
+        remove => UnsubscribeFromBooster(Shuffle, value);
+    }
+
+    public static event Action<int> OnBoosterImagesCountChangedEvent
+    {
+        add => SubscribeToBooster(ImageSet, value);
+        remove => UnsubscribeFromBooster(ImageSet, value);
+    }
+
+    public static int BoosterHintCount { get => GetBoosterCount(Hint); set => SetBoosterCount(Hint, value); }
+    public static int BoosterShuffleCount { get => GetBoosterCount(Shuffle); set => SetBoosterCount(Shuffle, value); }
+    public static int BoosterImagesCount { get => GetBoosterCount(ImageSet); set => SetBoosterCount(ImageSet, value); }
+
+    public static int GetBoosterCount(BoosterTypes type) => StockOf(type).Count;
+
+    /// <summary>Announces a change, but does not save it.</summary>
+    public static void SetBoosterCount(BoosterTypes type, int count) => StockOf(type).Count = count;
+
+    /// <summary>The listener hears every new count of that booster.</summary>
+    public static void SubscribeToBooster(BoosterTypes type, Action<int> listener) => StockOf(type).Changed += listener;
+
+    public static void UnsubscribeFromBooster(BoosterTypes type, Action<int> listener) => StockOf(type).Changed -= listener;
+
+    /// <summary>What the booster is called in "booster_action".</summary>
+    public static BoosterActionNameTypes BoosterActionName(BoosterTypes type) => StockOf(type).ActionName;
+
+    public static void IncreaseBooster(BoosterTypes type, int addCnt)
+    {
+        StockOf(type).Count += addCnt;
+        SaveBoosters();
+    }
+
+    /// <summary>Uses one booster; <paramref name="newAssetType"/> is the picture set to report, if any.</summary>
+    public static void DecreaseBooster(BoosterTypes type, int newAssetType = -1)
+    {
+        var stock = StockOf(type);
+        if (stock.Count > 0)
+            stock.Count--;
+        SaveBoosters();
+        SendEvent__booster_action(BoosterActionTypes.use, "use", 1, stock.ActionName, newAssetType);
+    }
+
+    public static void IncreaseBoosterHint(int addCnt) => IncreaseBooster(Hint, addCnt);
+    public static void IncreaseBoosterShuffle(int addCnt) => IncreaseBooster(Shuffle, addCnt);
+    public static void IncreaseBoosterImages(int addCnt) => IncreaseBooster(ImageSet, addCnt);
+    public static void DecreaseBoosterHint() => DecreaseBooster(Hint);
+    public static void DecreaseBoosterShuffle() => DecreaseBooster(Shuffle);
+    public static void DecreaseBoosterImages(int newAssetType) => DecreaseBooster(ImageSet, newAssetType);
+
+    public static void SaveBoosters()
+    {
+        StoreBoosters();
+        Preferences.Save();
+    }
+
+    private static Stock StockOf(BoosterTypes type) => Stocks[(int)type];
+
+    private static void GiveStartingBoosters()
+    {
+        BoosterHintCount = cfg.ParamsOnStart.GethintCount;
+        BoosterShuffleCount = cfg.ParamsOnStart.GetshuffleCount;
+        BoosterImagesCount = cfg.ParamsOnStart.GetboosterImagesCount;
+    }
+
+    private static void StoreBoosters()
+    {
+        foreach (var stock in Stocks)
+            Preferences.SetInt(stock.Key, stock.Count);
+    }
+
+    private static void RestoreBoosters()
+    {
+        foreach (var stock in Stocks)
+            stock.Count = StoredCount(stock.Key) ?? stock.WhenNotSaved;
+    }
+
+    private sealed record Stock(string Key, int WhenNotSaved, BoosterActionNameTypes ActionName)
+    {
+        public event Action<int>? Changed;
+
+        public int Count
+        {
+            get;
+            set
+            {
+                if (value == field)
+                    return;
+                field = value;
+                Changed?.Invoke(value);
+            }
+        } = StockNotSet;
+    }
+}

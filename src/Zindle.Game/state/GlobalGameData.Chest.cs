@@ -1,0 +1,93 @@
+namespace corvenna;
+
+public static partial class GlobalGameData
+{
+    private const string ChestProgressKey = "corvenna_quelmo_lastprogress";
+    private const string ChestSizeKey = "savedata_max_progress_points";
+    private const string ChestsReceivedKey = "savedata_chest_received";
+
+    private static bool sHasProgressData;
+    private static bool sChestIsUnopened;
+
+    /// <summary>The chest progress of the last won level; all zero before the first.</summary>
+    public static ProgressData curProgressData { get; } = new();
+
+    /// <summary>Chest points carried into the next won level.</summary>
+    public static int lastProgress { get; set; }
+
+    public static ProgressData CurrentProgressData => curProgressData;
+    public static int ReceivedChests => Preferences.GetInt(ChestsReceivedKey);
+
+    /// <summary>The points that fill the chest.</summary>
+    public static int MAX_PROGRESS_VAL =>
+        ProgressPointsForChestReward_V2_Active && StoredCount(ChestSizeKey) is { } grown ? grown : ProgressPointsForChestReward;
+
+    private static bool WonLevelFilledChest => sHasProgressData && lastProgress == 0 && curProgressData.IsFull;
+
+    public static ProgressData SetNewProgress()
+    {
+        sHasProgressData = true;
+        curProgressData.CurProgress = lastProgress;
+        AddLevelPoints(multiplier: 1);
+        return curProgressData;
+    }
+
+    public static void MultiplyProgress(int multiplier)
+    {
+        AddLevelPoints(multiplier);
+        StoreChestProgress();
+        Preferences.Save();
+    }
+
+    /// <summary>The progress score that analytics reports; it counts the timer whatever the timer setting.</summary>
+    public static int GetNewProgress() => Math.Min(lastProgress + mStarsScore + timer, MAX_PROGRESS_VAL);
+
+    /// <summary>Lets a growing chest grow after it was filled.</summary>
+    public static void CheckMaxProgress()
+    {
+        if (ProgressPointsForChestReward_V2_Active && WonLevelFilledChest)
+            SaveInt(ChestSizeKey, Math.Min(MAX_PROGRESS_VAL + ProgressPointsForChestReward_STEP, ProgressPointsForChestReward_MAX));
+    }
+
+    public static void IncreseReceivedChests()
+    {
+        if (WonLevelFilledChest)
+            Preferences.SetInt(ChestsReceivedKey, ReceivedChests + 1);
+    }
+
+    private static void AddLevelPoints(int multiplier)
+    {
+        var data = curProgressData;
+        data.StarsProgress = multiplier * mStarsScore;
+        data.TimerProgress = multiplier * (TimerEnabled ? timer : 0);
+        data.MaxValue = MAX_PROGRESS_VAL;
+        data.NextProgress = Math.Min(data.CurProgress + data.StarsProgress + data.TimerProgress, data.MaxValue);
+        sChestIsUnopened = data.IsFull;
+        lastProgress = data.IsFull ? 0 : data.NextProgress;
+    }
+
+    // A full chest is saved as full until its reward is credited: whoever closes the game first gets it after the next win.
+    private static void StoreChestProgress() =>
+        Preferences.SetInt(ChestProgressKey, sChestIsUnopened ? curProgressData.MaxValue : lastProgress);
+
+    private static void SettleChest()
+    {
+        sChestIsUnopened = false;
+        StoreChestProgress();
+    }
+
+    public sealed class ProgressData
+    {
+        /// <summary>The points before the level.</summary>
+        public int CurProgress;
+
+        public int StarsProgress, TimerProgress;
+
+        /// <summary>The points after the level, at most <see cref="MaxValue"/>.</summary>
+        public int NextProgress;
+
+        public int MaxValue;
+
+        public bool IsFull => NextProgress == MaxValue;
+    }
+}

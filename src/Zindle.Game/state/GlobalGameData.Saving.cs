@@ -1,0 +1,91 @@
+namespace corvenna;
+
+public static partial class GlobalGameData
+{
+    private const string GameStateKey = "cnorvenna_quelmo_game_state";
+    private const string LevelKey = "cnorvenna_quelmo_level";
+    private const string DiffKey = "cnorvenna_quelmo_diff";
+    private const string CardsTypeKey = "cnorvenna_quelmo_level_cardstype";
+    private const string BombCountKey = "cnorvenna_quelmo_level_bombcardscnt";
+    private const string MoveTypeKey = "cnorvenna_quelmo_level_movetype";
+    private const string StarsKey = "corvenna_quelmo_stars";
+    private const string TimerKey = "corvenna_quelmo_timer";
+
+    /// <summary>Saves the progress in one commit. For the level-won screen the next level is saved, before the number changes.</summary>
+    public static void SaveData(bool forFinishScreen)
+    {
+        if (level == 0)
+            return;
+        Preferences.SetInt(GameStateKey, (int)CurrentGameState);
+        Preferences.SetInt(LevelKey, forFinishScreen ? level + 1 : level);
+        StoreChestProgress();
+        StoreBoosters();
+        if (CurrentGameState == GameStates.InGame)
+        {
+            Preferences.SetInt(DiffKey, levelDifficulty.GetDiff());
+            Preferences.SetInt(CardsTypeKey, levelDifficulty.GetCardsType());
+            Preferences.SetInt(BombCountKey, levelDifficulty.GetBombCardCnt());
+            Preferences.SetInt(MoveTypeKey, levelDifficulty.GetMoveType());
+            Preferences.SetInt(StarsKey, mStarsScore);
+            Preferences.SetInt(TimerKey, timer);
+        }
+        Preferences.Save();
+    }
+
+    public static void getSavedData()
+    {
+        if (Preferences.FindInt(GameStateKey) is not { } state)
+            return;
+        RestoreGameMode |= (GameStates)(byte)state == GameStates.InGame;
+        CurrentGameState = GameStates.Other;
+        Level = StoredCount(LevelKey) ?? 0;
+        lastProgress = StoredCount(ChestProgressKey) ?? 0;
+        RestoreBoosters();
+        if (!RestoreGameMode)
+            return;
+        if (!SavesDisabled || DontUpdateLevelDiffOnRestart)
+            RestoreLevelRecord();
+        if (!SavesDisabled)
+        {
+            StarsScore = StoredCount(StarsKey) ?? 0;
+            Timer = StoredCount(TimerKey) ?? 0;
+        }
+    }
+
+    public static void DebugSetNewLevel(int newlevel)
+    {
+        Level = newlevel;
+        foreach (var key in new[] { DiffKey, BombCountKey, CardsTypeKey, MoveTypeKey })
+            Preferences.Delete(key);
+        Preferences.SetInt(GameStateKey, (int)GameStates.Other);
+        SaveInt(LevelKey, newlevel);
+    }
+
+    private static void RestoreLevelRecord()
+    {
+        if (StoredCount(DiffKey) is not { } diff)
+            return;
+        levelDifficulty.diff = diff;
+        levelDifficulty.cardstype = StoredCount(CardsTypeKey) ?? 0;
+        levelDifficulty.bombcardcnt = StoredCount(BombCountKey) ?? 0;
+        levelDifficulty.movetype = StoredCount(MoveTypeKey) ?? 0;
+    }
+
+    /// <summary>A stored number that cannot be negative; one that is counts as absent.</summary>
+    private static int? StoredCount(string key) => Preferences.FindInt(key) is >= 0 and var count ? count : null;
+
+    private static DateTime? StoredUtcDate(string key) =>
+        Preferences.GetDate(key) is { } date ? DateTime.SpecifyKind(date, DateTimeKind.Utc) : null;
+
+    private static void SaveInt(string key, int value)
+    {
+        Preferences.SetInt(key, value);
+        Preferences.Save();
+    }
+
+    private static void SaveDate(string key, DateTime value)
+    {
+        Preferences.SetDate(key, value);
+        Preferences.Save();
+    }
+}
