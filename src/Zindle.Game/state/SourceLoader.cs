@@ -1,0 +1,145 @@
+using System.Text;
+
+namespace corvenna;
+
+/// <summary>
+/// Fetches from the packaged assets, the download folder and the content server. Every callback comes once, on the main thread;
+/// a text that cannot be had is empty.
+/// </summary>
+public sealed class SourceLoader
+{
+    private const int ServerAttempts = 3;
+    private const string ManifestEnding = ".manifest";
+    private static readonly Lock Writing = new();
+
+    public void LoadTextFromLocalStreamingAssets(string filePath, Action<string> completeCallback) =>
+        Coroutiner.Start(ReadText(AppConfig.FindInPackage(filePath), AppConfig.GetLocalStreamingAssetsPath() + filePath, completeCallback));
+
+    public void LoadTextFromDLC(string filePath, Action<string> completeCallback) =>
+        Coroutiner.Start(ReadDownloadedText(filePath, completeCallback));
+
+    public string LoadTextFromDLCImmediate(string filePath) =>
+        AppConfig.FindInDownloads(filePath) is { } path ? TextOf(ReadFile(path)) : "";
+
+    public void LoadTextFromWebStreamingAssets(string filePath, Action<string> completeCallback) =>
+        Coroutiner.Start(FetchText(filePath, completeCallback));
+
+    /// <summary>Answers with the download folder's copy, so a failed download yields that of an earlier run.</summary>
+    public void LoadTextFromWebStreamingAssetsAndSaveToDLC(string filePath, Action<string> completeCallback) =>
+        Coroutiner.Start(CopyText(filePath, completeCallback));
+
+    /// <summary>Copies an archive and its manifest, but only when both have arrived.</summary>
+    public void LoadBundleFromWebStreamingAssetsAndSaveToDLC(string filePath, Action<bool> completeCallback) =>
+        Coroutiner.Start(CopyBundle(filePath, completeCallback));
+
+    private static IEnumerator ReadDownloadedText(string filePath, Action<string> complete) =>
+        ReadText(AppConfig.FindInDownloads(filePath), AppConfig.GetDLCPath() + filePath, complete);
+
+    private static IEnumerator ReadText(string? path, string address, Action<string> complete)
+    {
+        var file = Wait.For<Download>(done => Worker.Run(() => path is null ? new Download(null, "no such file") : ReadFile(path), done));
+        yield return file;
+        LogText(address, file.Result);
+        complete(TextOf(file.Result));
+    }
+
+    private static IEnumerator FetchText(string filePath, Action<string> complete)
+    {
+        var file = new Answer<Download>();
+        yield return Fetch(filePath, LogText, file);
+        complete(TextOf(file.Result));
+    }
+
+    private static IEnumerator CopyText(string filePath, Action<string> complete)
+    {
+        var file = new Answer<Download>();
+        yield return FetchData(filePath, file);
+        if (file.Result.Bytes is { Length: > 0 } bytes)
+            yield return Save(filePath, ("", bytes));
+        yield return ReadDownloadedText(filePath, complete);
+    }
+
+    private static IEnumerator CopyBundle(string filePath, Action<bool> complete)
+    {
+        Answer<Download> manifest = new(), bundle = new();
+        yield return FetchData(filePath + ManifestEnding, manifest);
+        yield return FetchData(filePath, bundle);
+        if (manifest.Result.Bytes is not { Length: > 0 } manifestBytes || bundle.Result.Bytes is not { Length: > 0 } bundleBytes)
+        {
+            complete(false);
+            yield break;
+        }
+        // The manifest goes last: its presence says that the archive is there.
+        var saved = Save(filePath, ("", bundleBytes), (ManifestEnding, manifestBytes));
+        yield return saved;
+        complete(saved.Result);
+    }
+
+    private static IEnumerator FetchData(string filePath, Answer<Download> result)
+    {
+        Log.Info($"[LoadSources::LoadDataEnumerator] {AppConfig.GetWebStreamingAssetsPath()}{filePath}");
+        return Fetch(filePath, LogData, result);
+    }
+
+    private static IEnumerator Fetch(string filePath, Action<string, Download> logAttempt, Answer<Download> result)
+    {
+        var address = AppConfig.GetWebStreamingAssetsPath() + filePath;
+        var file = new Download(null, "not a plain path");
+        var attempts = AppConfig.IsPlainPath(filePath) ? ServerAttempts : 0;
+        if (attempts == 0)
+            logAttempt(address, file);
+        for (; attempts > 0 && file.Bytes is null; attempts--)
+        {
+            var request = Wait.For<Download>(done => Outside.ContentServer.Get(address, done));
+            yield return request;
+            file = request.Result;
+            logAttempt(address, file);
+        }
+        result.Set(file);
+    }
+
+    private static Answer<bool> Save(string filePath, params (string Ending, byte[] Bytes)[] files) => Wait.For<bool>(done => Worker.Run(
+        () => AppConfig.PathInDownloads(filePath) is { } target && Disk.Try($"save {target}", () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            foreach (var (ending, bytes) in files)
+                Replace(target + ending, bytes);
+            Log.Info($"SaveFile:{target}");
+        }), done));
+
+    // Written beside the target and then renamed, so that a crash leaves the earlier copy whole. No plain name ends in "~".
+    private static void Replace(string target, byte[] bytes)
+    {
+        lock (Writing)
+        {
+            using (var draft = File.Create(target + "~"))
+            {
+                draft.Write(bytes);
+                draft.Flush(flushToDisk: true);
+            }
+            File.Move(target + "~", target, overwrite: true);
+        }
+    }
+
+    private static Download ReadFile(string path)
+    {
+        byte[]? bytes = null;
+        return Disk.Try($"read {path}", () => bytes = File.ReadAllBytes(path)) ? new Download(bytes) : new Download(null, "unreadable");
+    }
+
+    private static string TextOf(Download file) => Encoding.UTF8.GetString(file.Bytes ?? []).TrimStart('\uFEFF');
+
+    private static void LogText(string address, Download file)
+    {
+        if (file.Bytes is null)
+            Log.Warning($"TextFile not downloaded:{address}; error:{file.Error}");
+        else
+            Log.Info($"text_file loaded:{address}");
+    }
+
+    private static void LogData(string address, Download file)
+    {
+        if (file.Bytes is null)
+            Log.Warning($"sourceURL = {address}; error = {file.Error}");
+    }
+}
