@@ -9,9 +9,13 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
 /// <summary>prefs.db, its backup from the last good start, and the lock that keeps a second copy of the game out.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    private const int SqliteWrongSchema = 1;
+    private const int SqliteReadOnly = 8;
+    private const int SqliteInputOutput = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
-    private static readonly string[] Companions = ["", "-wal", "-shm"];
+    private static readonly string[] Companions = ["", "-journal", "-wal", "-shm"];
 
     private readonly FileStream? folderLock;
     private readonly string path;
@@ -106,6 +110,11 @@ internal sealed class PreferenceFile : IDisposable
         {
             return [];
         }
+        else if (File.Exists(path + "-wal"))
+        {
+            // A log whose database is gone would be played into the restored copy.
+            SetAside(path);
+        }
         return Recover();
     }
 
@@ -122,12 +131,29 @@ internal sealed class PreferenceFile : IDisposable
         return [];
     }
 
-    /// <summary>The stored values, or null when the file is damaged. Opened read-only, so a damaged file stays as it is.</summary>
+    /// <summary>The stored values, or null when the file is damaged.</summary>
     private static Dictionary<string, object>? TryRead(string file)
     {
         try
         {
-            using var reader = OpenConnection(file, SqliteOpenMode.ReadOnly);
+            // Read-only leaves a damaged file as it is, but a commit that was cut off must be rolled back first.
+            return TryRead(file, File.Exists(file + "-journal") ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadOnly);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteReadOnly or SqliteCannotOpen or SqliteInputOutput && !HasPendingLog(file))
+        {
+            // Even a reader makes files beside the database, which a read-only folder or a full disk refuses.
+            return TryRead($"{new Uri(Path.GetFullPath(file)).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly);
+        }
+    }
+
+    private static bool HasPendingLog(string file) =>
+        File.Exists(file + "-journal") || new FileInfo(file + "-wal") is { Exists: true, Length: > 0 };
+
+    private static Dictionary<string, object>? TryRead(string source, SqliteOpenMode mode)
+    {
+        try
+        {
+            using var reader = OpenConnection(source, mode);
             if (Scalar(reader, "PRAGMA quick_check") is not "ok" || Scalar(reader, "SELECT 1 FROM sqlite_schema WHERE name = 'prefs'") is null)
                 return null;
 
@@ -142,7 +168,7 @@ internal sealed class PreferenceFile : IDisposable
             }
             return values;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase or SqliteWrongSchema)
         {
             return null;
         }
