@@ -52,6 +52,9 @@ public static class Pointer
         WentDown = WentUp = false;
         while (Reported.TryDequeue(out var report))
         {
+            // The release of the press before may never have been reported.
+            if (report.Kind == Kind.Press)
+                EndGesture();
             MoveTo(report.Point);
             if (report.Kind == Kind.Press && (MultiTouch || TouchCount <= 1))
                 BeginPress();
@@ -64,7 +67,6 @@ public static class Pointer
 
     private static void BeginPress()
     {
-        Let(ref pressed);
         WentDown = true;
         pressedAt = Position;
         var target = TargetAt(Position);
@@ -96,11 +98,16 @@ public static class Pointer
         var under = Handler<IClickable>(TargetAt(Position));
         var slippedOffTheEdge = under is null && Vector2.Distance(Position, pressedAt) <= DragThreshold && !IsCovered(clickTarget);
         var clicked = under == clickTarget || slippedOffTheEdge ? clickTarget : null;
+        EndGesture();
+        Send<IClickable>(clicked, handler => handler.OnClick());
+    }
+
+    private static void EndGesture()
+    {
         if (dragging)
             Send<IDraggable>(dragTarget, handler => handler.OnDragEnd());
         (clickTarget, dragTarget, dragging) = (null, null, false);
         Let(ref pressed);
-        Send<IClickable>(clicked, handler => handler.OnClick());
     }
 
     private static bool IsCovered(SceneObject? target) => target is null || Handler<IClickable>(TargetAt(target.WorldCenter)) != target;

@@ -8,6 +8,11 @@ public static class Frames
     /// <summary>Tests the wait now and then once a frame; false when the token was cancelled first.</summary>
     public static async Task<bool> Until(Wait wait, CancellationToken token = default)
     {
+        if (wait is Wait.Duration { Length: var seconds })
+        {
+            var deadline = Time.Elapsed + seconds;
+            wait = Wait.Until(() => Time.Elapsed >= deadline);
+        }
         while (!wait.IsOver)
         {
             await Task.Yield();

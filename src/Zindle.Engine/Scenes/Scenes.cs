@@ -62,12 +62,8 @@ public static class Scenes
 
     internal static void FinishLoading()
     {
-        if (loading is not { } name)
-            return;
-        loading = null;
-        foreach (var old in Root.Children.Where(child => !child.SurvivesSceneChange).ToList())
-            old.Destroy();
-        Build(() => Builders[name](Root));
+        if (loading is not null)
+            Replace(loading);
     }
 
     internal static void RunFirstFrames()
@@ -101,6 +97,14 @@ public static class Scenes
     {
         foreach (var component in Root.FindAll<Component>().ToList().Where(component => component.IsEnabled))
             Log.Guard(component, notify);
+    }
+
+    private static void Replace(string name)
+    {
+        loading = null;
+        foreach (var old in Root.Children.Where(child => !child.SurvivesSceneChange).ToList())
+            old.Destroy();
+        Build(() => Builders[name](Root));
     }
 
     private static void RunWaking()

@@ -6,8 +6,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Zindle.Engine;
 
 /// <summary>
-/// Maps JSON onto the public fields of a record, by name. Absent and null members keep their defaults,
-/// unknown members are ignored, and properties are never touched.
+/// Maps JSON onto the public fields of a record, by name. Absent members and null strings, lists and records
+/// keep their defaults, unknown members are ignored, and properties are never touched.
 /// </summary>
 public static class Json
 {
@@ -43,15 +43,17 @@ public static class Json
         {
             if (member.AttributeProvider is not FieldInfo field || field.IsDefined(typeof(JsonIgnoreAttribute)))
                 type.Properties.Remove(member);
-            else if (member.Set is { } set && !field.FieldType.IsValueType)
-                member.Set = (record, value) => SetUnlessNull(set, record, value);
+            else if (member.Set is { } set)
+                member.Set = (record, value) => SetIfSound(set, record, value);
         }
     }
 
-    private static void SetUnlessNull(Action<object, object?> set, object record, object? value)
+    private static void SetIfSound(Action<object, object?> set, object record, object? value)
     {
         if (value is System.Collections.IList list && list.Cast<object?>().Contains(null))
             throw new JsonException("A list holds null.");
+        if (value is float.PositiveInfinity or float.NegativeInfinity or double.PositiveInfinity or double.NegativeInfinity)
+            throw new JsonException("A number is out of range.");
         if (value is not null)
             set(record, value);
     }

@@ -100,6 +100,6 @@ internal static partial class ShapedText
 
     private static bool IsWrittenWithoutSpaces(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
 
-    [GeneratedRegex("<size=([0-9]{1,3})>(.*?)</size>")]
+    [GeneratedRegex("<size=([0-9]{1,3})>(.*?)</size>", RegexOptions.Singleline)]
     private static partial Regex SizeTag();
 }

@@ -62,7 +62,7 @@ public sealed class Sequence
 
     public Sequence CallAt(float at, Action? callback) => Add(new Step(at, 0, null, callback));
 
-    /// <summary>Tweens keep the start values of the first pass. Callbacks run on forward passes only.</summary>
+    /// <summary>A restart puts every tween back to its start value of the first pass. Callbacks run on forward passes only.</summary>
     public Sequence Loop(int count = Endless, LoopMode mode = LoopMode.Restart)
     {
         (passes, loopMode) = (count, mode);
@@ -125,12 +125,22 @@ public sealed class Sequence
                 return;
             }
             time = Duration > Tolerance ? time - Duration : 0;
-            foreach (var step in steps)
-                step.Done = false;
+            BeginNextPass();
             if (Duration <= Tolerance)
                 return;
         }
         PlayPassTo(Math.Max(time, 0));
+    }
+
+    private void BeginNextPass()
+    {
+        // Last to first, so that the earliest tween of a value has the last word.
+        for (var i = steps.Count - 1; i >= 0; i--)
+        {
+            steps[i].Done = false;
+            if (loopMode == LoopMode.Restart && steps[i].Tween is { } tween)
+                Log.Guard(tween, static played => played.Rewind());
+        }
     }
 
     private void PlayPassTo(float passTime, bool evenIfStopped = false)

@@ -48,6 +48,8 @@ public sealed class Tween(float duration, Func<Action<float>> begin)
         return this;
     }
 
+    internal void Rewind() => show?.Invoke(0);
+
     internal void Show(float progress)
     {
         (show ??= begin())(ease.At(progress, overshoot));
