@@ -1,0 +1,90 @@
+using Zindle.Desktop;
+
+namespace Zindle.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zindle-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Flags_become_options()
+    {
+        var options = CommandLine.Read(["--data-dir", "@saves", "--size=600x1300", "--locale", "zh_Hant_tw", "--settings", "my.json"], TextWriter.Null);
+
+        Assert.Equal(new Options(Path.GetFullPath("@saves"), new Vector2Int(600, 1300), new DeviceLocale("zh", "Hant", "TW"), "my.json"), options);
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", ".")]
+    public void Asking_for_a_text_starts_no_game(string flag, string expected)
+    {
+        var output = new StringWriter();
+        Assert.Null(CommandLine.Read([flag], output));
+        Assert.Contains(expected, output.ToString());
+    }
+
+    [Theory]
+    [InlineData("--colour")]
+    [InlineData("--size")]
+    [InlineData("--size", "540")]
+    [InlineData("--size", "0x960")]
+    [InlineData("--size", "540x99999999999")]
+    [InlineData("--size", "540x960x2")]
+    [InlineData("--locale", "../en")]
+    [InlineData("--data-dir", "")]
+    public void A_bad_flag_is_refused_by_name(params string[] args) =>
+        Assert.Contains(args[0], Assert.Throws<UsageException>(() => CommandLine.Read(args, TextWriter.Null)).Message);
+
+    [Fact]
+    public void The_shipped_settings_name_every_key_and_leave_it_empty()
+    {
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        Assert.Equal(Json.Write(new Settings()), string.Concat(shipped.Where(letter => !char.IsWhiteSpace(letter))));
+        Assert.All(typeof(Settings).GetFields(), field => Assert.Equal("", field.GetValue(new Settings())));
+    }
+
+    [Fact]
+    public void A_settings_file_overrides_the_packaged_one_key_by_key()
+    {
+        var settings = SettingsFile.Load(
+            Write("""{"ContentHost": "cdn.example", "MediationKey": "packaged", "BannerUnit": "banner"}"""),
+            Write("""{"ContentHost": "127.0.0.1:8080", "BannerUnit": "", "StorePage": "https://shop.example/{0}",}"""));
+
+        Assert.Equal(("127.0.0.1:8080", "packaged", ""), (settings.ContentHost, settings.MediationKey, settings.BannerUnit));
+    }
+
+    [Theory]
+    [InlineData(null, "no such file")]
+    [InlineData("""{"MediationKey": secret}""", "not valid JSON")]
+    [InlineData("""["secret"]""", "JSON object")]
+    [InlineData("""{"MediatonKey": "secret"}""", "MediatonKey")]
+    [InlineData("""{"MediationKey": ["secret"]}""", "MediationKey must be a string")]
+    [InlineData("""{"ContentHost": "https://secret.example"}""", "ContentHost")]
+    [InlineData("""{"ProbeAddress": "secret.example"}""", "ProbeAddress")]
+    public void A_bad_settings_file_is_refused_without_quoting_a_value(string? text, string reason)
+    {
+        var absent = Path.Combine(folder.FullName, "absent.json");
+        var message = Assert.Throws<UsageException>(() => SettingsFile.Load(absent, text is null ? absent : Write(text))).Message;
+
+        Assert.Contains(reason, message);
+        Assert.DoesNotContain("secret", message);
+    }
+
+    [Theory]
+    [InlineData("ja-JP", true, "ja-JP")]
+    [InlineData("ja-JP", false, "en-JP")]
+    [InlineData("zh-Hant", false, "en")]
+    [InlineData("pt_BR.UTF-8", false, "pt-BR")]
+    public void A_language_that_no_font_can_show_is_reported_as_English(string tag, bool hasFonts, string expected) =>
+        Assert.Equal(expected, Locales.Readable(DeviceLocale.Parse(tag)!, _ => hasFonts).ToString());
+
+    private string Write(string text)
+    {
+        var path = Path.Combine(folder.FullName, Path.GetRandomFileName());
+        File.WriteAllText(path, text);
+        return path;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+using SkiaSharp;
+
+namespace Zindle.Tests.Engine;
+
+public class DrawingTests
+{
+    private const string Framed = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100" data-slice="20 20 20 20">
+        <rect width="100" height="100" fill="#f00"/><rect width="100" height="20" fill="#00f"/></svg>
+        """;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Canvases_are_drawn_in_order_through_group_alpha_and_clips() => Stage.Run((game, canvas) =>
+    {
+        var upper = Stage.Layer("Upper", order: 1);
+        var window = upper.Child("Window").At(0, 400).Sized(200);
+        (window.ClipRadius, upper.Alpha) = (0, 0.5f);
+        window.Child("Large").Sized(900).Add<Image>().Color = Blue;
+        upper.Child("After").At(0, -400).Sized(100).Add<Image>().Color = Blue;
+        Stage.Layer("Lower", order: -1).Add<Image>().Color = Red;
+        canvas.Child("Hidden").Stretch().Hidden().Add<Image>();
+
+        var mixed = Color.Lerp(Red, Blue, 0.5f);
+        Expect(game, (0, 400, mixed), (150, 400, Red), (0, -400, mixed));
+        upper.Get<Canvas>()!.Enabled = false;
+        Expect(game, (0, 400, Red));
+    });
+
+    [Fact]
+    public void A_picture_is_stretched_sliced_filled_tinted_and_greyed() => Stage.Run((game, canvas) =>
+    {
+        game.Install.Content("framed.svg", Framed);
+        var image = canvas.Child("Picture").Sized(600).Add(() => new Image { Sprite = Resources.LoadSprite("framed") });
+        Expect(game, (0, 200, Blue), (0, 160, Red), (0, 310, Color.Black));
+
+        image.Type = ImageType.Sliced;
+        Expect(game, (0, 290, Blue), (0, 270, Red));
+
+        (image.Type, image.FillAmount) = (ImageType.Filled, 0.25f);
+        Expect(game, (-160, 0, Red), (-140, 0, Color.Black));
+        image.FillShape = FillShape.Clockwise;
+        Expect(game, (100, 100, Red), (100, -100, Color.Black), (-100, 100, Color.Black));
+
+        (image.Type, image.Color) = (ImageType.Plain, new Color(0.5f, 1, 1));
+        Expect(game, (0, 0, new Color(0.5f, 0, 0)));
+        (image.Color, image.Glow) = (Color.White, 1);
+        Expect(game, (0, 0, new Color(1, 0.8f, 0.8f)));
+        (image.Glow, canvas.Greyed) = (0, true);
+        Expect(game, (0, 0, new Color(0.35f, 0.35f, 0.35f)));
+    });
+
+    [Fact]
+    public void A_line_is_as_wide_as_its_world_units_whatever_its_scale() => Stage.Run((game, canvas) =>
+    {
+        var line = canvas.Child("Line").Add(() => new Line { Points = [new(-100, 100), new(100, 100)], Width = 0.5f, Color = Red });
+        line.Object.Scale = 2;
+        Expect(game, (190, 244, Red), (0, 156, Red), (0, 252, Color.Black), (0, -200, Color.Black));
+    });
+
+    [Fact]
+    public void A_missing_or_damaged_picture_is_logged_and_draws_nothing() => Stage.Run((game, canvas) =>
+    {
+        game.Install.Content("torn.svg", Framed[..120]);
+        foreach (var name in new[] { "absent", "torn" })
+            canvas.Add<Image>().Sprite = Resources.LoadSprite(name);
+
+        Expect(game, (0, 0, Color.Black));
+        Assert.Equal(2, game.Errors.Count());
+        Assert.Null(Sprite.Decode("download", [1, 2, 3]));
+    });
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing() => Stage.Run((game, canvas) =>
+    {
+        static IEnumerator Tick(Wait wait)
+        {
+            while (true)
+                yield return wait;
+        }
+
+        game.Install.Content("framed.svg", Framed);
+        var list = canvas.Child("List").Stretch().Add<ScrollView>();
+        var row = list.Content.Add(() => new StackLayout(StackDirection.Column, 10)).Object;
+        foreach (var type in Enum.GetValues<ImageType>())
+            row.Child("Picture").Sized(100).Add(() => new Image { Sprite = Resources.LoadSprite("framed"), Type = type, FillAmount = 0.5f, Color = Red });
+        row.Child("Bar").Sized(100).Add(() => new Slider(canvas.Child("Fill").Add<Image>()) { Value = 0.5f });
+        row.Add(() => new Line { Points = [Vector2.Zero, Vector2.One], Width = 1 });
+        Stage.Layer("Texts", order: 1).Add(() => new Label(new TextStyle(50, Red) { OutlineColor = Blue, ShadowColor = Blue }) { Text = "Level 12" });
+        list.StartRoutine(Tick(Wait.Seconds(0.05f)));
+        new Sequence().Append(row.FadeTo(0.5f, 0.1f)).Loop();
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        var target = surface.Canvas;
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Pointer.Move(new Vector2(frame));
+                game.Frame();
+                Renderer.Draw(target, SKRect.Create(108, 192));
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+    });
+
+    /// <summary>Checks colours at offsets from the middle of the screen, in canvas units.</summary>
+    private static void Expect(GameDriver game, params (int X, int Y, Color Color)[] points)
+    {
+        using var picture = game.Picture();
+        foreach (var (x, y, color) in points)
+        {
+            var pixel = picture.GetPixel((picture.Width + x) / 2, (picture.Height - y) / 2);
+            var error = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(color.R, color.G, color.B);
+            Assert.True(error.Length() < 0.02f, $"({x}, {y}) is {pixel}, not {color}");
+        }
+    }
+}

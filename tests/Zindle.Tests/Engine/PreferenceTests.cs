@@ -1,0 +1,184 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zindle.Tests.Engine;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly Install install = new();
+
+    private string Store => Path.Combine(install.DataFolder, "prefs.db");
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public void A_killed_game_finds_its_last_save_whole_with_each_value_of_its_own_kind()
+    {
+        install.Store("gone", 1).RunEngine(game =>
+        {
+            Preferences.SetInt("number", int.MinValue);
+            Preferences.SetString("digits", "12");
+            Preferences.SetString("text", "ü '\" 語");
+            Preferences.SetString("date", "9999999999999999999");
+            Preferences.Delete("gone");
+            Preferences.Save();
+            Preferences.SetInt("number", 2);
+            Preferences.SetInt("unsaved", 1);
+            game.Kill();
+        });
+
+        install.RunEngine(_ =>
+        {
+            Assert.Equal(["date", "digits", "number", "text"], Preferences.Keys.Order());
+            Assert.Equal((int.MinValue, "12", "ü '\" 語"), (Preferences.GetInt("number"), Preferences.GetString("digits"), Preferences.GetString("text")));
+            Assert.Equal((-1, "none", null), (Preferences.GetInt("digits", -1), Preferences.GetString("number", "none"), Preferences.GetDate("date")));
+        });
+    }
+
+    [Theory]
+    [InlineData("rubbish")]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("rows overwritten")]
+    [InlineData("column renamed")]
+    [InlineData("unknown format")]
+    public void A_damaged_store_is_set_aside_and_the_game_goes_on_from_the_last_good_start(string damage)
+    {
+        Start(thenSave: 1);
+        Start(thenSave: 2);
+        var bytes = File.ReadAllBytes(Store);
+        switch (damage)
+        {
+            case "rubbish": bytes.AsSpan().Fill(0x5A); break;
+            case "emptied": bytes = []; break;
+            case "cut short": bytes = bytes[..^3000]; break;
+            case "rows overwritten": bytes.AsSpan(4096).Fill(0xFF); break;
+            case "column renamed": bytes[bytes.AsSpan().IndexOf("value"u8)] = (byte)'x'; break;
+            case "unknown format": bytes[47] = 99; break;
+        }
+        File.WriteAllBytes(Store, bytes);
+
+        var (level, log) = Start(thenSave: 3);
+
+        Assert.Equal(1, level);
+        Assert.Matches("set aside.*last good start", log);
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(SetAside())));
+        Assert.Equal((3, ""), Start());
+    }
+
+    [Fact]
+    public void With_no_usable_copy_the_game_starts_fresh_and_overwrites_no_damaged_store()
+    {
+        Start(thenSave: 1);
+        Start();
+        File.WriteAllText(Store + ".backup", "the copy is damaged too");
+        string[] wrecks = ["first wreck", "second wreck"];
+        foreach (var wreck in wrecks)
+        {
+            File.WriteAllText(Store, wreck);
+            var (level, log) = Start(thenSave: 5);
+            Assert.Equal(0, level);
+            Assert.Matches("set aside.*starting fresh", log);
+        }
+
+        Assert.Equal(wrecks, SetAside().Select(File.ReadAllText).Order());
+        Assert.Equal((5, ""), Start());
+    }
+
+    [Theory]
+    [InlineData("DELETE", "-journal")]
+    [InlineData("WAL", "-wal")]
+    public void A_kill_in_the_middle_of_a_commit_loses_only_that_commit(string journalMode, string journal)
+    {
+        Start(thenSave: 1);
+        string[] files = [Store, Store + journal];
+        using (var writer = Connect($"PRAGMA journal_mode = {journalMode}; PRAGMA cache_size = 1"))
+        {
+            // Too large for the cache, so part of it is on disk before any commit.
+            Execute(writer, "BEGIN; REPLACE INTO prefs VALUES ('level', 9), ('bulk', hex(zeroblob(200000)))");
+            foreach (var file in files)
+                File.Copy(file, file + ".torn");
+        }
+        foreach (var file in files)
+            File.Move(file + ".torn", file, overwrite: true);
+
+        Assert.Equal((1, ""), Start(thenSave: 2));
+        Assert.Equal((2, ""), Start());
+    }
+
+    [Fact]
+    public void A_store_whose_folder_takes_no_new_file_is_still_read()
+    {
+        Start(thenSave: 1);
+        // Permissions do not bind the superuser, so a folder stands in the way instead.
+        Directory.CreateDirectory(Store + "-shm");
+
+        var (level, log) = Start(thenSave: 2);
+
+        Assert.Equal(1, level);
+        Assert.Contains("Could not save", log);
+        Assert.Empty(SetAside());
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_writes_nothing_and_goes_out_with_the_next()
+    {
+        install.Store("level", 1).RunEngine(game =>
+        {
+            using var other = Connect("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN new.key = 'stars' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+            Preferences.SetInt("level", 2);
+            Preferences.SetInt("stars", 30);
+            Preferences.Save();
+            Assert.Contains("disk full", Assert.Single(game.Errors));
+            Assert.Equal((2, 1L), (Preferences.GetInt("level"), Execute(other, "SELECT sum(value) FROM prefs")));
+
+            Execute(other, "DROP TRIGGER refuse");
+            Preferences.Save();
+            Assert.Equal(32L, Execute(other, "SELECT sum(value) FROM prefs"));
+        });
+    }
+
+    [Fact]
+    public void A_second_copy_says_so_and_leaves_the_first_alone()
+    {
+        install.RunEngine(_ =>
+        {
+            Preferences.SetInt("level", 4);
+            var refusal = Assert.Throws<DataFolderException>(() => PreferenceFile.Open(install.DataFolder, out var _));
+            Assert.Contains("already running", refusal.Message);
+        });
+        Assert.Equal((4, ""), Start());
+    }
+
+    private static object? Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private SqliteConnection Connect(string sql)
+    {
+        var connection = new SqliteConnection($"Data Source={Store};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
+    private IEnumerable<string> SetAside() =>
+        Directory.GetFiles(install.DataFolder, "prefs.db.damaged-*").Where(file => char.IsAsciiDigit(file[^1]));
+
+    /// <summary>One run: the level that it found, and the log as a listener that comes late gets it.</summary>
+    private (int Level, string Log) Start(int? thenSave = null)
+    {
+        var (level, lines) = (0, new List<string>());
+        install.RunEngine(_ =>
+        {
+            Log.FollowFromStart(entry => lines.Add(entry.Message));
+            level = Preferences.GetInt("level");
+            Preferences.SetInt("level", thenSave ?? level);
+        });
+        return (level, string.Join(' ', lines));
+    }
+}
