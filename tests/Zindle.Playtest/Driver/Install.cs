@@ -75,6 +75,10 @@ public sealed partial class Install : IDisposable
             .Store("corvenna_quelmo_booster_images", imageSets);
     }
 
+    /// <summary>No interstitials, no automatic offer to remove them, and no offer on the last booster.</summary>
+    public Install WithoutInterruptions() => Config(
+        ("AdShowIntervalInterstitial", int.MaxValue), ("RemoveAdspopup_AutoShowLevelCountForSession", int.MaxValue), ("HintForInApp_Autoshow", 0));
+
     /// <summary>
     /// Starts the game and hands it to the script before the first frame. When the script returns, the window is
     /// closed in the normal way. Captured variables of plain types (int, string, lists of them) carry values out.

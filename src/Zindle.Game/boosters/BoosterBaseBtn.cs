@@ -1,0 +1,7 @@
+namespace corvenna;
+
+// Placeholder
+public abstract class BoosterBaseBtn : Component
+{
+    public void EnableBtn(bool enable) { }
+}

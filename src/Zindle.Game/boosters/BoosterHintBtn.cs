@@ -1,0 +1,7 @@
+namespace corvenna;
+
+// Placeholder
+public sealed class BoosterHintBtn : Component
+{
+    public void IdleAnim() { }
+}

@@ -1,0 +1,3 @@
+namespace corvenna;
+
+public enum BoosterPurchaseTypes { None = 0, Ads = 2 }

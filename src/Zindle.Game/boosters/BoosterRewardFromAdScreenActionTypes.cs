@@ -1,0 +1,3 @@
+namespace corvenna.ui;
+
+public enum BoosterRewardFromAdScreenActionTypes { Success, Close }

@@ -1,0 +1,7 @@
+namespace corvenna.ui;
+
+// Placeholder
+public sealed class GiftsScreen : BaseScreen
+{
+    public void Show() { }
+}

@@ -1,0 +1,7 @@
+namespace corvenna;
+
+// Placeholder
+public sealed class FPSCounterLight : Component
+{
+    public static int SessionFPS => 0;
+}

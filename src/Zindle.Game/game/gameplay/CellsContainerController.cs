@@ -1,0 +1,6 @@
+namespace corvenna.game.gameplay;
+
+// Placeholder
+public sealed class CellsContainerController : Component
+{
+}

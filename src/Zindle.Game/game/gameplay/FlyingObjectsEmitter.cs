@@ -1,0 +1,6 @@
+namespace corvenna;
+
+// Placeholder
+public sealed class FlyingObjectsEmitter : Component
+{
+}

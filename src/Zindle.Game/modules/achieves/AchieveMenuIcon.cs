@@ -1,0 +1,6 @@
+namespace corvenna.modules.achieves;
+
+// Placeholder
+public sealed class AchieveMenuIcon : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace corvenna.modules.backgrounds;
+
+// Placeholder
+public sealed class SelectBackgroundsBtn : Component
+{
+}

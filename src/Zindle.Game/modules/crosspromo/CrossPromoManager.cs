@@ -1,0 +1,6 @@
+namespace corvenna.modules.crosspromo;
+
+// Placeholder
+public sealed class CrossPromoManager : Component
+{
+}

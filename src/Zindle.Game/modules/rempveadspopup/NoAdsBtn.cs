@@ -1,0 +1,6 @@
+namespace corvenna.ui;
+
+// Placeholder
+public sealed class NoAdsBtn : Component
+{
+}

@@ -1,0 +1,17 @@
+namespace corvenna;
+
+public sealed partial class GamePrestartScreen
+{
+    private readonly Image backImg;
+    private readonly Slider progressSlider;
+
+    // No text here: finding the system's fonts would hold up the first frame.
+    public GamePrestartScreen()
+    {
+        Object.Add(() => new Canvas { Order = (int)Layer.Boot });
+        Object.TakesPointer = true;
+        backImg = Object.Child("Back").Stretch().Add(() => new Image { Sprite = Resources.LoadSprite("themes/meadow") });
+        Object.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.64f), 0, 0);
+        progressSlider = Object.Bar(700, 64, ButtonColor.Amber).At(new Vector2(0.5f, 0.24f), 0, 0);
+    }
+}

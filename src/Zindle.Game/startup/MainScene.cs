@@ -1,0 +1,44 @@
+using corvenna.analytics.adstargeting;
+using corvenna.game.gameplay;
+using corvenna.modules.crosspromo;
+using corvenna.modules.geoconfigs;
+using corvenna.services.initordermanager;
+
+namespace corvenna;
+
+/// <summary>What stands in the game scene.</summary>
+internal static class MainScene
+{
+    public static void Build(SceneObject scene)
+    {
+        // First, so that its creation hook wires the services before any other runs.
+        var root = scene.Child<RootDI>().Stretch().Object;
+        root.Child<Camera>();
+        BuildServices(root.Child<Services>().Stretch().Object);
+
+        var ui = root.Child<UIManager>();
+        var level = root.Child(nameof(LevelController)).Add(() => new LevelController(ui.Board, ui.Display));
+        var audio = root.Child<AudioServices>();
+        root.Child(nameof(MainController)).Add(() => new MainController(level, audio));
+    }
+
+    private static void BuildServices(SceneObject services)
+    {
+        services.Child<GDPRManager>();
+        services.Child<InternetChecker>();
+        services.Child<ConfigsManager>();
+        services.Child<RewardAdsWatchManager>();
+        services.Child<BoostersPurchaseManager>();
+        services.Child<CrossPromoManager>();
+        services.Child<FPSCounterLight>();
+
+        // Each comes after those that it needs. None starts immediately, so none starts before the player has consented.
+        Component[] inOrder =
+        [
+            services.Child<GameEventsAnalyticsManager>(),
+            services.Child<AdsTargetingAnalyticsManager>(),
+            services.Child<AdsManager>(),
+        ];
+        services.Child(nameof(ServicesInitOrderManager)).Add(() => new ServicesInitOrderManager(inOrder, []));
+    }
+}

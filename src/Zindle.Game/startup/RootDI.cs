@@ -1,0 +1,30 @@
+using corvenna.game.gameplay;
+using corvenna.modules.geoconfigs;
+using corvenna.services.initordermanager;
+
+namespace corvenna;
+
+/// <summary>Hands every service to its users, once, before any of them runs a frame.</summary>
+public sealed class RootDI : Component
+{
+    public T FindChild<T>() where T : class => Object.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
+    protected override void OnCreate()
+    {
+        FindChild<GameEventsAnalyticsManager>().SetupDI([]);
+        // Placeholder: step 2, the install-cohort milestones
+
+        var ads = FindChild<AdsManager>();
+        // Placeholder: step 3, the provider factory
+
+        var runner = FindChild<RewardAdsWatchManager>();
+        var offers = FindChild<BoostersPurchaseManager>();
+        // Placeholder: the runner for the offers and the two reward screens
+        FindChild<LevelController>().SetupDI(runner, offers);
+        // Placeholder: the runner for the chest overlay
+
+        var configs = FindChild<ConfigsManager>();
+        FindChild<MainController>().SetupDI(FindChild<IServicesInitOrderManager>(), configs);
+        // Placeholder: configs.SetupDI(ads)
+    }
+}

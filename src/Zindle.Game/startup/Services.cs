@@ -1,0 +1,18 @@
+namespace corvenna;
+
+/// <summary>Keeps the objects under it across scene changes; only the first one of a run stays.</summary>
+public sealed class Services : Component
+{
+    private static Services? s_instance;
+
+    protected override void OnCreate()
+    {
+        if (s_instance is not null)
+        {
+            Object.Destroy();
+            return;
+        }
+        s_instance = this;
+        Object.KeepAcrossScenes();
+    }
+}

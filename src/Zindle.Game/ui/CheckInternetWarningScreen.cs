@@ -1,0 +1,7 @@
+namespace corvenna.ui;
+
+// Placeholder
+public sealed class CheckInternetWarningScreen : BaseScreen
+{
+    public void Show(Action onHideComplete) => onHideComplete();
+}

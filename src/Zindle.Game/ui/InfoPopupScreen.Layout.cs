@@ -1,0 +1,16 @@
+namespace corvenna.ui;
+
+public sealed partial class InfoPopupScreen
+{
+    private readonly Label titleText;
+    private readonly Label descrText;
+    private readonly Button okBtn;
+
+    public InfoPopupScreen()
+    {
+        var window = BuildPopup(null, 660);
+        titleText = BuildRibbon(null, RibbonColor.Teal);
+        descrText = window.Text("Description", Styles.Body with { Size = 54 }, 760, 300).At(0, 65);
+        okBtn = window.TextButton("Ok", ButtonColor.Green, "key_ok_btn", 440).At(Anchor.Bottom, 0, 150).Button;
+    }
+}

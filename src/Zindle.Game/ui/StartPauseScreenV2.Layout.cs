@@ -1,0 +1,56 @@
+using corvenna.modules.achieves;
+using corvenna.modules.backgrounds;
+using corvenna.modules.crosspromo;
+using corvenna.modules.freeboosters;
+
+namespace corvenna.ui;
+
+public sealed partial class StartPauseScreenV2
+{
+    private readonly SceneObject m_HomePanel;
+    private readonly SceneObject m_AchievesPanel;
+    private readonly KitButton startContinueBtn;
+    private readonly Button restartBtn;
+    private readonly Button optionsBtn;
+    private readonly Button helpBtn;
+    private readonly Button giftBtn;
+    private readonly Button m_AchievesOpenBtn;
+    private readonly Button m_AchievesCloseBtn;
+
+    public StartPauseScreenV2()
+    {
+        Object.Stretch().Hidden();
+        m_HomePanel = Object.Child("Home").Stretch();
+
+        helpBtn = m_HomePanel.MenuButton("Help", "help", null, 140).At(Anchor.TopLeft, 100, -110).Button;
+        optionsBtn = m_HomePanel.MenuButton("Options", "gear", null, 140).At(Anchor.TopRight, -100, -110).Button;
+        m_HomePanel.Child<CrossPromoPauseScreenBanner>();
+
+        var middle = m_HomePanel.Child("Middle").Stretch(0, 620, 0, 200);
+        var logo = middle.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.76f), 0, 0).Object;
+        logo.Add(() => new ManualScaler { ratiosDict = { [RatioTypes.RATIO_4_X_3] = new(ScaleMultiplierKoeff: 0.8f) } });
+        var actions = new Vector2(0.5f, 0.38f);
+        startContinueBtn = middle.TextButton("Play", ButtonColor.Green, null, 700, 190, "glyph_play").At(actions, 0, 0);
+        restartBtn = middle.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 520, 130, "glyph_restart").At(actions, 0, -175).Button;
+
+        var rewards = MenuRow("Rewards", 470);
+        var gifts = rewards.MenuButton("Gifts", "gift", "key_startscreen_gifts");
+        giftBtn = gifts.Object.Add(() => new StartPauseScreenGiftsBtn(gifts)).Object.Get<Button>()!;
+        var freeBoosters = rewards.MenuButton("FreeBoosters", "freeboosters", "key_startscreen_freeboosters");
+        freeBoosters.Object.Add(() => new FreeBoostersStartScreenBtn(freeBoosters));
+        rewards.MenuButton("NoAds", "noads", "key_startscreen_noads").Object.Add<NoAdsBtn>();
+
+        var extras = MenuRow("Extras", 200);
+        m_AchievesOpenBtn = extras.MenuButton("Achievements", "trophy", "key_startscreen_achievements").Button;
+        m_AchievesOpenBtn.Object.Add<AchieveMenuIcon>();
+        extras.MenuButton("Themes", "palette", "key_startscreen_themes").Object.Add<SelectBackgroundsBtn>();
+        extras.MenuButton("MoreGames", "games", "key_startscreen_moregames").Object.Add<CrossPromoPauseScreenBtn>();
+
+        var achievements = Object.Child<AchievesScreen>();
+        (m_AchievesPanel, m_AchievesCloseBtn) = (achievements.Object, achievements.CloseBtn);
+    }
+
+    // A row closes up around a button whose feature is switched off.
+    private SceneObject MenuRow(string name, float y) =>
+        m_HomePanel.Child(name).At(Anchor.Bottom, 0, y).Add(() => new StackLayout(StackDirection.Row, 120)).Object;
+}

@@ -1,0 +1,31 @@
+namespace corvenna.ui;
+
+/// <summary>How a level shares out the screen's height, from the top: the top bar, the board, the boosters, the banner.</summary>
+public static class Stage
+{
+    public const float TopBarHeight = 170;
+    public const float BoosterBarHeight = 200;
+    public const float BannerHeight = 150;
+
+    /// <summary>The board's room on the screen, its ring of paths included.</summary>
+    public static Rect BoardRoom => new(
+        new Vector2(0, BannerHeight + BoosterBarHeight), Screen.Size - new Vector2(0, BannerHeight + BoosterBarHeight + TopBarHeight));
+}
+
+/// <summary>The canvases from back to front. The banner's strip lies at 25 and a full-screen ad at 200.</summary>
+public enum Layer
+{
+    Backdrop = 0,
+    Board = 10,
+    InLevel = 20,
+    StartPause = 30,
+    Popups = 40,
+    ModulePopups = 50,
+    Info = 55,
+    Flying = 60,
+    Waiting = 70,
+    NetworkWarning = 80,
+    Boot = 90,
+    Consent = 95,
+    Debug = 300,
+}
