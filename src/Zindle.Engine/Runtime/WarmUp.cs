@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Zindle.Engine;
 
 /// <summary>Pays the first-use cost of the libraries on other threads, while the host opens its window. Touches no engine state.</summary>
-public static class WarmUp
+public sealed class WarmUp : IDisposable
 {
     private const string Picture = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8">
@@ -17,12 +17,13 @@ public static class WarmUp
         <circle r="2" fill="url(#b)"/><ellipse rx="2" ry="1" fill="#123456"/></g></svg>
         """;
 
-    /// <summary>The task ends when pictures and text are ready. A failure shows later, where the library is really used.</summary>
-    public static Task Begin()
-    {
-        _ = Start(() => Json.Parse<Sample>(Json.Write(new Sample())));
-        return Task.WhenAll(Start(ReadPicture), Start(ShapeText)).ContinueWith(_ => { }, TaskScheduler.Default);
-    }
+    private readonly Task[] jobs = [Start(ReadPicture), Start(ShapeText), Start(() => Json.Parse<Sample>(Json.Write(new Sample())))];
+
+    /// <summary>Blocks until all is warm. A failure shows later, where the library is really used.</summary>
+    public void Wait() => Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
+    /// <summary>A process must not end while a native library is still starting on another thread.</summary>
+    public void Dispose() => Wait();
 
     private static Task Start(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
