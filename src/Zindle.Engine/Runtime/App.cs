@@ -55,7 +55,7 @@ public static class App
         if (focused == HasFocus)
             return;
         HasFocus = focused;
-        Scenes.Broadcast(component => component.NotifyFocus(focused));
+        Scenes.Broadcast(static component => component.NotifyFocus(HasFocus));
     }
 
     public static void SetPaused(bool paused)
@@ -63,7 +63,7 @@ public static class App
         if (paused == IsPaused)
             return;
         IsPaused = paused;
-        Scenes.Broadcast(component => component.NotifyPause(paused));
+        Scenes.Broadcast(static component => component.NotifyPause(IsPaused));
     }
 
     /// <summary>Ends the run over something that no fallback can mend, such as unreadable packaged data.</summary>
