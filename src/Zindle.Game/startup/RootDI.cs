@@ -25,6 +25,6 @@ public sealed class RootDI : Component
 
         var configs = FindChild<ConfigsManager>();
         FindChild<MainController>().SetupDI(FindChild<IServicesInitOrderManager>(), configs);
-        // Placeholder: configs.SetupDI(ads)
+        configs.SetupDI(ads);
     }
 }

@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace corvenna.modules.geoconfigs;
+
+// The check runs as routines of this component, so destroying it ends the check without a callback or a record.
+public partial class ConfigsManager
+{
+    private const string IndexFile = "geoconfigs/geo_config.json";
+    private const double TIMEOUTSECONDS = 0.5;
+
+    /// <summary>Compares up to three dotted numbers; null when either text is something else.</summary>
+    public static bool? IsVersionABiggerThanVersionB(string versionA, string versionB)
+    {
+        if (NumbersOf(versionA) is not { } a || NumbersOf(versionB) is not { } b)
+            return null;
+        for (var i = 0; i < Math.Min(a.Length, 3); i++)
+        {
+            if (i == b.Length)
+                return a[i] > 0;
+            if (a[i] != b[i])
+                return a[i] > b[i];
+        }
+        return false;
+    }
+
+    public void Init(Action completed) => StartRoutine(CheckWithinTime(completed));
+
+    private static int[]? NumbersOf(string version)
+    {
+        var numbers = Array.ConvertAll(version.Split('.'),
+            part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : -1);
+        return numbers.Min() >= 0 ? numbers : null;
+    }
+
+    private IEnumerator CheckWithinTime(Action completed)
+    {
+        var deadline = Time.RealElapsed + TIMEOUTSECONDS;
+        StartRoutine(Check());
+        yield return Wait.Until(() => mIsInited || Time.RealElapsed > deadline);
+        completed();
+    }
+
+    private IEnumerator Check()
+    {
+        if (CountryCode != COUNTRY_CODE_NONE)
+        {
+            var index = Wait.For<string>(done => mLoader.LoadTextFromWebStreamingAssets(IndexFile, done));
+            yield return index;
+            var entry = MatchingEntry(index.Result);
+            if (entry is { enabled: 1 })
+                yield return Download(entry);
+            else if (entry is not null)
+                SetUpdatedConfigVersion(entry.date_ver, enabled: false);
+        }
+        mIsInited = true;
+    }
+
+    private GeoConfig? MatchingEntry(string index)
+    {
+        if (index.Length == 0 || GeoConfigs.CreateFromJSON(index)?.GEOS.Find(entry => entry.geo == CountryCode) is not { } own)
+            return null;
+        var needsNewerApp = IsVersionABiggerThanVersionB(own.min_app_version, App.Version);
+        if (needsNewerApp is not null && AppConfig.IsPlainName(own.date_ver))
+            return needsNewerApp.Value ? null : own;
+        Log.Warning($"[ConfigsManager] The index's entry for {own.geo} is ignored: its min_app_version or date_ver is malformed");
+        return null;
+    }
+
+    private IEnumerator Download(GeoConfig entry)
+    {
+        Log.Info("[ConfigsManager] start load configs");
+        var success = new Answer<bool>();
+        yield return LoadAndSaveConfigs(entry.date_ver, entry.game_config == 1, entry.levels == 1, success.Set);
+        Log.Info("[ConfigsManager] end load configs");
+        if (success.Result)
+            SetUpdatedConfigVersion(entry.date_ver, enabled: true);
+    }
+
+    private IEnumerator LoadAndSaveConfigs(string ver, bool mainConfig, bool levelConfigs, Action<bool> complete)
+    {
+        var config = mainConfig
+            ? Copy(ParametersFile(ver), GameConfig.CreateFromJSON)
+            : Wait.For<GameConfig?>(done => done(GameConfig.LoadDefaultConfig()));
+        yield return config;
+        var success = config.Result is not null;
+
+        // A chunk that reaches beyond the last level is left to the built-in data.
+        var chunks = levelConfigs ? (config.Result?.MaxLvl ?? 0) / LevelSettings.ChunkSize : 0;
+        for (var i = 0; i < chunks && success; i++)
+        {
+            var chunk = Copy(ChunkFile(ver, i * LevelSettings.ChunkSize + 1), LevelSettings.CreateFromJSON<LevelSettings>);
+            yield return chunk;
+            success = chunk.Result is not null;
+        }
+        complete(success);
+    }
+
+    private Answer<T?> Copy<T>(string file, Func<string, T?> parse) where T : class => Wait.For<T?>(done =>
+        mLoader.LoadTextFromWebStreamingAssetsAndSaveToDLC(file, text => done(text.Length == 0 ? null : parse(text))));
+}
