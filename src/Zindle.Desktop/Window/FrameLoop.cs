@@ -24,6 +24,7 @@ internal sealed class FrameLoop(GameWindow window, AudioOutput? audio = null)
         if (events.IsMinimised)
         {
             App.SetPaused(true);
+            Outside.Notifications.ShowDue();
             return;
         }
 

@@ -2,6 +2,7 @@ using corvenna.analytics.adstargeting;
 using corvenna.game.gameplay;
 using corvenna.modules.crosspromo;
 using corvenna.modules.geoconfigs;
+using corvenna.push;
 using corvenna.services.initordermanager;
 
 namespace corvenna;
@@ -38,6 +39,7 @@ internal static class MainScene
             services.Child<GameEventsAnalyticsManager>(),
             services.Child<AdsTargetingAnalyticsManager>(),
             services.Child<AdsManager>(),
+            services.Child<PushNotifyManager>(),
         ];
         services.Child(nameof(ServicesInitOrderManager)).Add(() => new ServicesInitOrderManager(inOrder, []));
     }
