@@ -6,7 +6,8 @@ public sealed class GiftRewardsConfig
     public GiftRewardsWeights FreeGiftReward = new();
     public GiftRewardsWeights AdsGiftReward = new();
 
-    public static GiftRewardsConfig? LoadConfig() => PackagedJson.Load<GiftRewardsConfig>("rewards/gifts_rewards", nameof(GiftRewardsConfig));
+    public static GiftRewardsConfig? LoadConfig() =>
+        PackagedJson.Load<GiftRewardsConfig>("rewards/gifts_rewards", nameof(GiftRewardsConfig));
 
     public GlobalGameData.RewardTypes GetRewardForFreeGift() => FreeGiftReward.GetReward();
 

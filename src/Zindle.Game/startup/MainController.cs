@@ -11,7 +11,6 @@ namespace corvenna;
 /// <summary>Starts the game up and then plays one level after another for as long as it runs.</summary>
 public sealed class MainController(LevelController levelController, AudioServices audioServices) : Component
 {
-    private const string SessionsKey = "corvenna_sessions_counter";
     private static readonly TimeSpan SessionGap = TimeSpan.FromMinutes(20);
 
     private static readonly Dictionary<int, Action> LevelMilestones = new()
@@ -44,8 +43,7 @@ public sealed class MainController(LevelController levelController, AudioService
     {
         if (Clock.UtcNow - mLastUnFocusTime <= SessionGap)
             return;
-        Preferences.SetInt(SessionsKey, GlobalGameData.SessionsCount + 1);
-        Preferences.Save();
+        GlobalGameData.IncreaseSessionsCount();
         mLastUnFocusTime = Clock.UtcNow;
         mCanShowRateGame = true;
     }

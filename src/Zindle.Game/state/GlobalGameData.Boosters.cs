@@ -10,9 +10,9 @@ public static partial class GlobalGameData
     // In the order of BoosterTypes.
     private static readonly Stock[] Stocks =
     [
-        new("corvenna_quelmo_booster_hint", WhenNotSaved: 0, BoosterActionNameTypes.hint),
-        new("corvenna_quelmo_booster_shuffle", WhenNotSaved: 0, BoosterActionNameTypes.shuffle),
-        new("corvenna_quelmo_booster_images", WhenNotSaved: 1, BoosterActionNameTypes.reskin),
+        new("corvenna_quelmo_booster_hint", whenNotSaved: 0, BoosterActionNameTypes.hint),
+        new("corvenna_quelmo_booster_shuffle", whenNotSaved: 0, BoosterActionNameTypes.shuffle),
+        new("corvenna_quelmo_booster_images", whenNotSaved: 1, BoosterActionNameTypes.reskin),
     ];
 
     public static event Action<int> OnBoosterHintCountChangedEvent
@@ -100,9 +100,13 @@ public static partial class GlobalGameData
             stock.Count = StoredCount(stock.Key) ?? stock.WhenNotSaved;
     }
 
-    private sealed record Stock(string Key, int WhenNotSaved, BoosterActionNameTypes ActionName)
+    private sealed class Stock(string key, int whenNotSaved, BoosterActionNameTypes actionName)
     {
         public event Action<int>? Changed;
+
+        public string Key => key;
+        public int WhenNotSaved => whenNotSaved;
+        public BoosterActionNameTypes ActionName => actionName;
 
         public int Count
         {
