@@ -1,0 +1,212 @@
+using corvenna.modules.geoconfigs;
+using Zindle.Tests.Support;
+
+namespace Zindle.Tests.Game;
+
+public sealed class ConfigsManagerTests : IDisposable
+{
+    private const string Index = "geoconfigs/geo_config.json";
+    private const string SampleVersion = "2027.01.15";
+    private const string SampleFolder = $"geoconfigs/nz/{SampleVersion}";
+    private const string VersionKey = "savedata_geo_config_version";
+    private const string PendingKey = "savedata_geo_config_version_to_update";
+
+    // The bomb time of the parameters and the time of level 2.
+    private static readonly (int, int) BuiltIn = (200, 70), Sample = (300, 120);
+
+    private readonly Install install = new();
+    private readonly LoopbackServer server = new(LoopbackServer.SampleFolder);
+
+    public ConfigsManagerTests()
+    {
+        install.Settings.ContentHost = server.Host;
+        install.AtLevel(2).Level(2, ("timer", 70)).Config(("BombTimer", 200)).Store("savedata_countrycode", "nz");
+    }
+
+    private static (int, int) InUse => (GlobalGameData.BombTimer, GlobalGameData.levelDifficulty.GetTimer());
+    private string Downloads => Path.Combine(install.DataFolder, "corvenna_zindle_dlc");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        install.Dispose();
+    }
+
+    [Fact]
+    public void A_countrys_data_arrives_is_replaced_and_is_switched_off_again()
+    {
+        install.Store("savedata_countrycode", null).RunEngine(game =>
+        {
+            var configs = Check(game);
+            foreach (var code in new[] { "", "../x", "NZ", "de" })
+                configs.SetCountryCode(code);
+            Assert.Equal(BuiltIn, InUse);
+        });
+        Assert.Empty(server.Requests);
+        Assert.Equal(Sample, Start());
+
+        ServeVersion("v2", bombTimer: 111, maxLevel: 120, """{ "lvl": 2, "diff": 8, "timer": 33 }""");
+        Assert.Equal((111, 33), Start());
+        Assert.Equal(["v2"], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
+        Assert.DoesNotContain(server.Requests, request => request.Contains("101_150"));
+
+        server.ServeContent(Index, Reply.Error(500));
+        Assert.Equal((111, 33), Start());
+
+        ServeIndex("v2", enabled: 0);
+        Assert.Equal(BuiltIn, Start());
+        Assert.Empty(Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")));
+    }
+
+    [Fact]
+    public void The_real_start_up_uses_the_countrys_data() => install.Play(game =>
+    {
+        var watched = new WatchedServer(Outside.ContentServer);
+        Outside.ContentServer = watched;
+        game.Until(() => watched.IndexWasAsked);
+        game.UntilInRealTime(() => GlobalGameData.s_Inited);
+        Assert.Equal(Sample, InUse);
+    });
+
+    [Fact]
+    public void A_slow_server_holds_the_start_for_half_a_second_and_its_download_still_ends() => install.RunEngine(game =>
+    {
+        server.Hold();
+        var (configs, calls) = (NewManager(), 0);
+        configs.Init(() => calls++);
+        game.Wait(0.45);
+        Assert.Equal(0, calls);
+        game.Wait(0.1);
+        Assert.Equal(1, calls);
+        GlobalGameData.Init(configs, null);
+        Assert.Equal(BuiltIn, InUse);
+
+        server.Release();
+        game.UntilInRealTime(() => Preferences.GetString(PendingKey) == SampleVersion);
+        game.Wait(1);
+        Assert.Equal(1, calls);
+    });
+
+    [Fact]
+    public void A_check_that_is_destroyed_ends_silently() => install.RunEngine(game =>
+    {
+        var (configs, calls) = (NewManager(), 0);
+        configs.Init(() => calls++);
+        configs.Object.Destroy();
+        game.UntilInRealTime(() => game.HasLogged("text_file loaded:"));
+        game.Wait(1);
+        Assert.Equal((0, 1), (calls, server.Requests.Count));
+    });
+
+    [Theory]
+    [InlineData("../../..", "1.0")]
+    [InlineData("..", "1.0")]
+    [InlineData($"{SampleVersion}/diffs", "1.0")]
+    [InlineData("", "1.0")]
+    [InlineData("v2", "1.0.1")]
+    [InlineData("v2", "soon")]
+    public void An_entry_that_is_unsafe_or_too_new_changes_nothing(string version, string minAppVersion)
+    {
+        Start();
+        ServeIndex(version, enabled: 0, minAppVersion);
+        Assert.Equal(Sample, Start());
+    }
+
+    [Theory]
+    [InlineData(Index)]
+    [InlineData($"{SampleFolder}/GameConfig.json")]
+    [InlineData($"{SampleFolder}/diffs/LevelSettings_1_50.json")]
+    public void Rubbish_in_any_file_leaves_the_built_in_data(string file)
+    {
+        server.ServeContent(file, Reply.Text("<html>Sign in to this network</html>"));
+        Assert.Equal(BuiltIn, Start());
+    }
+
+    [Theory]
+    [InlineData("savedata_countrycode", "../..")]
+    [InlineData(VersionKey, "../../../keep")]
+    [InlineData(PendingKey, "../../../keep")]
+    public void A_tampered_store_deletes_nothing_outside_the_download_folder(string key, string value)
+    {
+        Directory.CreateDirectory(Path.Combine(Downloads, "geoconfigs/nz"));
+        var keep = Directory.CreateDirectory(Path.Combine(install.DataFolder, "keep")).FullName;
+        install.Store(VersionKey, "keep").Store(PendingKey, "v2").Store(key, value).RunState(_ => Assert.Equal(BuiltIn, InUse));
+        Assert.True(Directory.Exists(keep));
+    }
+
+    [Theory]
+    [InlineData(111, """{ "lvl": 3, "diff": 8, "timer": 33 }""", 111, 70)]
+    [InlineData(111, """{ "lvl": 2, "diff": 8, "timer": 33, "cardstype": 40 }""", 111, 70)]
+    [InlineData(111, """{ "lvl": 2, "diff": 5, "timer": 33, "tutorbomb": 1, "bombcardcnt": 1 }""", 111, 70)]
+    [InlineData(0, """{ "lvl": 2, "diff": 8, "timer": 33 }""", 200, 33)]
+    public void Data_that_cannot_be_played_gives_way_to_the_built_in_data(int bombTimer, string level, int usedBombTimer, int usedTimer)
+    {
+        ServeVersion("v2", bombTimer, maxLevel: 50, level);
+        install.RunEngine(game =>
+        {
+            Check(game);
+            Assert.Equal((usedBombTimer, usedTimer), InUse);
+            Assert.Contains(game.Errors, line => line.Contains("because the country's"));
+        });
+    }
+
+    [Theory]
+    [InlineData("1.2", "1", true)]
+    [InlineData("1", "1.2", false)]
+    [InlineData("2.0.1", "2.0", true)]
+    [InlineData("1.10", "1.9.5", true)]
+    [InlineData("1.3.0.9", "1.3.0", false)]
+    [InlineData("1.0.5", "1", false)]
+    [InlineData("1..2", "1", null)]
+    public void Versions_compare_by_their_first_three_numbers(string a, string b, bool? bigger) =>
+        Assert.Equal(bigger, ConfigsManager.IsVersionABiggerThanVersionB(a, b));
+
+    private static ConfigsManager NewManager() => Scenes.Root.Child("Configs").Add<ConfigsManager>();
+
+    private static ConfigsManager Check(GameDriver game)
+    {
+        var configs = NewManager();
+        var check = Wait.For(configs.Init);
+        game.UntilInRealTime(() => check.IsOver);
+        GlobalGameData.Init(configs, null);
+        return configs;
+    }
+
+    private (int, int) Start()
+    {
+        var inUse = (0, 0);
+        install.RunEngine(game =>
+        {
+            Check(game);
+            inUse = InUse;
+        });
+        return inUse;
+    }
+
+    private void ServeIndex(string version, int enabled, string minAppVersion = "1.0") => server.ServeContent(Index, Reply.Text($$"""
+        { "GEOS": [{ "geo": "de", "min_app_version": "1", "date_ver": "elsewhere", "enabled": 0 }, { "geo": "nz",
+          "min_app_version": "{{minAppVersion}}", "date_ver": "{{version}}", "enabled": {{enabled}}, "game_config": 1, "levels": 1 }] }
+        """));
+
+    private void ServeVersion(string version, int bombTimer, int maxLevel, string level)
+    {
+        ServeIndex(version, enabled: 1);
+        var parameters = new GameConfig { BombTimer = bombTimer, MaxLvl = maxLevel, ProgressPointsForChestReward = 100 };
+        server.ServeContent($"geoconfigs/nz/{version}/GameConfig.json", Reply.Text(Json.Write(parameters)))
+            .ServeContent($"geoconfigs/nz/{version}/diffs/LevelSettings_1_50.json", Reply.Text($$"""{ "LevelsDiff": [{{level}}] }"""))
+            .ServeContent($"geoconfigs/nz/{version}/diffs/LevelSettings_51_100.json", Reply.Text("{}"));
+    }
+
+    /// <summary>Tells the test the very frame from which the game's clock must wait for the real download.</summary>
+    private sealed class WatchedServer(IContentServer real) : IContentServer
+    {
+        public bool IndexWasAsked { get; private set; }
+        public string Origin => real.Origin;
+
+        public void Get(string address, Action<Download> answer)
+        {
+            IndexWasAsked |= address.EndsWith(Index, StringComparison.Ordinal);
+            real.Get(address, answer);
+        }
+    }
+}
