@@ -11,8 +11,8 @@ internal static class CommandLine
     private const int SmallestSide = 160;
     private const int LargestSide = 8192;
 
-    private static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zindle");
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zindle");
 
     /// <summary>The options to play with, or null when the flags only asked for a text, which is then written.</summary>
     /// <exception cref="UsageException">A flag is unknown or has a bad value.</exception>
@@ -43,9 +43,8 @@ internal static class CommandLine
     public static Vector2Int ReadSize(string text)
     {
         static int? Side(string digits) =>
-            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
-                ? side
-                : null;
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+            && side is >= SmallestSide and <= LargestSide ? side : null;
 
         return text.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height]
             ? new Vector2Int(width, height)

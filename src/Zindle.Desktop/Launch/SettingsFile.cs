@@ -5,7 +5,8 @@ namespace Zindle.Desktop;
 /// <summary>Reads settings strictly, since a mistyped key would otherwise go unnoticed. No message ever quotes a value.</summary>
 internal static class SettingsFile
 {
-    private static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The packaged file, which may be absent, with the keys of the other one over it.</summary>
     /// <exception cref="UsageException">A file cannot be read or holds something that is no setting.</exception>
@@ -27,7 +28,9 @@ internal static class SettingsFile
         foreach (var member in document.RootElement.EnumerateObject())
         {
             var field = typeof(Settings).GetField(member.Name) ?? throw Bad(path, $"there is no setting named \"{member.Name}\".");
-            var value = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : throw Bad(path, $"{field.Name} must be a string.");
+            var value = member.Value.ValueKind == JsonValueKind.String
+                ? member.Value.GetString()!
+                : throw Bad(path, $"{field.Name} must be a string.");
             if (value.Length > 0 && Mistake(field.Name, value) is { } mistake)
                 throw Bad(path, $"{field.Name} must be {mistake}.");
             field.SetValue(settings, value);
@@ -59,7 +62,8 @@ internal static class SettingsFile
         _ => null,
     };
 
-    private static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     private static UsageException Bad(string path, string reason) => new($"Bad settings file {path}: {reason}");
 }

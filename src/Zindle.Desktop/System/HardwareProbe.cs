@@ -15,14 +15,17 @@ internal static class HardwareProbe
     {
         var (name, speed) = Processor();
         var megahertz = double.TryParse(speed, CultureInfo.InvariantCulture, out var number) ? (int)number : 0;
-        return new Hardware(
-            SDL_GetSystemRAM(), graphics, name?.Trim() ?? RuntimeInformation.ProcessArchitecture.ToString(), Environment.ProcessorCount, megahertz);
+        var processor = name?.Trim() ?? RuntimeInformation.ProcessArchitecture.ToString();
+        return new Hardware(SDL_GetSystemRAM(), graphics, processor, Environment.ProcessorCount, megahertz);
     }
 
     private static (string? Name, string? Megahertz) Processor()
     {
         if (OperatingSystem.IsWindows())
-            return (Registry.GetValue(WindowsProcessor, "ProcessorNameString", null) as string, $"{Registry.GetValue(WindowsProcessor, "~MHz", null)}");
+        {
+            return (Registry.GetValue(WindowsProcessor, "ProcessorNameString", null)?.ToString(),
+                Registry.GetValue(WindowsProcessor, "~MHz", null)?.ToString());
+        }
 
         string[] lines = [];
         if (File.Exists(LinuxProcessors))

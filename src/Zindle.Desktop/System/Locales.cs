@@ -35,5 +35,7 @@ internal static class Locales
 
     /// <summary>The locale, or English in its region where its texts would show as empty boxes.</summary>
     public static DeviceLocale Readable(DeviceLocale locale, Func<string, bool> canShow) =>
-        Scripts.Any(script => script.Languages.Contains(locale.Language) && !canShow(script.Letters)) ? English with { Region = locale.Region } : locale;
+        Scripts.Any(script => script.Languages.Contains(locale.Language) && !canShow(script.Letters))
+            ? English with { Region = locale.Region }
+            : locale;
 }

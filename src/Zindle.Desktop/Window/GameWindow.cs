@@ -65,7 +65,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show(Sprite icon)
     {
         using var bitmap = icon.ToBitmap(new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var picture = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, picture);
         SDL_DestroySurface(picture);
         SDL_ShowWindow(handle);
@@ -108,6 +109,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static Vector2Int SizeForDisplay()
     {
         SDL_Rect room;
-        return Letterbox.Portrait(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (int)(room.h * ShareOfDisplay) : HeightOnUnknownDisplay);
+        bool known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
+        return Letterbox.Portrait(known ? (int)(room.h * ShareOfDisplay) : HeightOnUnknownDisplay);
     }
 }

@@ -21,7 +21,8 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : ISurface
             Dispose();
             size = pixels;
             memory = SDL_CreateSurface(pixels.X, pixels.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = memory is null ? null : SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Bgra8888), memory->pixels, memory->pitch);
+            var format = new SKImageInfo(pixels.X, pixels.Y, SKColorType.Bgra8888);
+            surface = memory is null ? null : SKSurface.Create(format, memory->pixels, memory->pitch);
             canvas = surface?.Canvas;
         }
         return canvas;

@@ -91,7 +91,9 @@ internal sealed class PreferenceFile : IDisposable
         catch (Exception error) when (Disk.IsFailure(error))
         {
             // A folder that is there but read-only still lets the game be played.
-            return Directory.Exists(folder) ? null : throw new DataFolderException($"Cannot make the data folder {folder}: {error.Message}", error);
+            return Directory.Exists(folder)
+                ? null
+                : throw new DataFolderException($"Cannot make the data folder {folder}: {error.Message}", error);
         }
     }
 
@@ -139,7 +141,8 @@ internal sealed class PreferenceFile : IDisposable
             // Read-only leaves a damaged file as it is, but a commit that was cut off must be rolled back first.
             return TryRead(file, File.Exists(file + "-journal") ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadOnly);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteReadOnly or SqliteCannotOpen or SqliteInputOutput && !HasPendingLog(file))
+        catch (SqliteException error)
+            when (error.SqliteErrorCode is SqliteReadOnly or SqliteCannotOpen or SqliteInputOutput && !HasPendingLog(file))
         {
             // Even a reader makes files beside the database, which a read-only folder or a full disk refuses.
             return TryRead($"{new Uri(Path.GetFullPath(file)).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly);
@@ -154,7 +157,8 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             using var reader = OpenConnection(source, mode);
-            if (Scalar(reader, "PRAGMA quick_check") is not "ok" || Scalar(reader, "SELECT 1 FROM sqlite_schema WHERE name = 'prefs'") is null)
+            if (Scalar(reader, "PRAGMA quick_check") is not "ok"
+                || Scalar(reader, "SELECT 1 FROM sqlite_schema WHERE name = 'prefs'") is null)
                 return null;
 
             using var command = reader.CreateCommand();

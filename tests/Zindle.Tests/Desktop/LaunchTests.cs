@@ -11,9 +11,11 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void Flags_become_options()
     {
-        var options = CommandLine.Read(["--data-dir", "@saves", "--size=600x1300", "--locale", "zh_Hant_tw", "--settings", "my.json"], TextWriter.Null);
+        var options = CommandLine.Read(
+            ["--data-dir", "@saves", "--size=600x1300", "--locale", "zh_Hant_tw", "--settings", "my.json"], TextWriter.Null);
 
-        Assert.Equal(new Options(Path.GetFullPath("@saves"), new Vector2Int(600, 1300), new DeviceLocale("zh", "Hant", "TW"), "my.json"), options);
+        Assert.Equal(
+            new Options(Path.GetFullPath("@saves"), new Vector2Int(600, 1300), new DeviceLocale("zh", "Hant", "TW"), "my.json"), options);
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class WindowTests : IDisposable
     [InlineData(540, 960, 0, 960, 540, 0)]
     [InlineData(2000, 480, 865, 480, 1135, 0)]
     [InlineData(1080, 3000, 0, 2460, 1080, 540)]
-    public void The_screen_keeps_its_shape_between_bars_and_the_mouse_finds_its_corners(int width, int height, int left, int bottom, int right, int top)
+    public void The_screen_keeps_its_shape_between_bars_and_the_mouse_finds_its_corners(
+        int width, int height, int left, int bottom, int right, int top)
     {
         var viewport = Letterbox.Viewport(new Vector2Int(540, 960), new Vector2Int(width, height));
 
@@ -40,7 +41,9 @@ public sealed class WindowTests : IDisposable
             return focus.HasFocus;
         }
 
-        Assert.Equal([true, true, true, false, true], [After(false, 20), After(true, 500), After(false, 60), After(false, 60), After(true, 0)]);
+        Assert.Equal(
+            [true, true, true, false, true],
+            [After(false, 20), After(true, 500), After(false, 60), After(false, 60), After(true, 0)]);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Zindle.Tests.Engine;
 public class AudioTests
 {
     [Fact]
-    public void Sources_add_up_without_wrapping_around_and_end_or_loop() => Stage.Run((_, canvas) =>
+    public void Sources_add_up_without_wrapping_around_and_end_or_loop() => BareEngine.Run((_, canvas) =>
     {
         var looped = Play(canvas.Child("Looped"), [0.5f, -0.25f], loop: true);
         var once = Play(canvas.Child("Once"), [0.75f, 0.5f, 0.25f], loop: false);
@@ -17,7 +17,7 @@ public class AudioTests
     });
 
     [Fact]
-    public void Muting_fades_without_a_click_and_a_source_muted_from_the_start_is_never_heard() => Stage.Run((_, canvas) =>
+    public void Muting_fades_without_a_click_and_a_source_muted_from_the_start_is_never_heard() => BareEngine.Run((_, canvas) =>
     {
         var music = Play(canvas, [0.8f], loop: true);
         music.Mute = true;

@@ -14,14 +14,14 @@ public class DrawingTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
-    public void Canvases_are_drawn_in_order_through_group_alpha_and_clips() => Stage.Run((game, canvas) =>
+    public void Canvases_are_drawn_in_order_through_group_alpha_and_clips() => BareEngine.Run((game, canvas) =>
     {
-        var upper = Stage.Layer("Upper", order: 1);
+        var upper = BareEngine.Layer("Upper", order: 1);
         var window = upper.Child("Window").At(0, 400).Sized(200);
         (window.ClipRadius, upper.Alpha) = (0, 0.5f);
         window.Child("Large").Sized(900).Add<Image>().Color = Blue;
         upper.Child("After").At(0, -400).Sized(100).Add<Image>().Color = Blue;
-        Stage.Layer("Lower", order: -1).Add<Image>().Color = Red;
+        BareEngine.Layer("Lower", order: -1).Add<Image>().Color = Red;
         canvas.Child("Hidden").Stretch().Hidden().Add<Image>();
 
         var mixed = Color.Lerp(Red, Blue, 0.5f);
@@ -31,7 +31,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void A_picture_is_stretched_sliced_filled_tinted_and_greyed() => Stage.Run((game, canvas) =>
+    public void A_picture_is_stretched_sliced_filled_tinted_and_greyed() => BareEngine.Run((game, canvas) =>
     {
         game.Install.Content("framed.svg", Framed);
         var image = canvas.Child("Picture").Sized(600).Add(() => new Image { Sprite = Resources.LoadSprite("framed") });
@@ -54,7 +54,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void A_line_is_as_wide_as_its_world_units_whatever_its_scale() => Stage.Run((game, canvas) =>
+    public void A_line_is_as_wide_as_its_world_units_whatever_its_scale() => BareEngine.Run((game, canvas) =>
     {
         var line = canvas.Child("Line").Add(() => new Line { Points = [new(-100, 100), new(100, 100)], Width = 0.5f, Color = Red });
         line.Object.Scale = 2;
@@ -62,7 +62,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void A_missing_or_damaged_picture_is_logged_and_draws_nothing() => Stage.Run((game, canvas) =>
+    public void A_missing_or_damaged_picture_is_logged_and_draws_nothing() => BareEngine.Run((game, canvas) =>
     {
         game.Install.Content("torn.svg", Framed[..120]);
         foreach (var name in new[] { "absent", "torn" })
@@ -74,7 +74,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void A_frame_in_which_nothing_changes_allocates_nothing() => Stage.Run((game, canvas) =>
+    public void A_frame_in_which_nothing_changes_allocates_nothing() => BareEngine.Run((game, canvas) =>
     {
         static IEnumerator Tick(Wait wait)
         {
@@ -85,11 +85,13 @@ public class DrawingTests
         game.Install.Content("framed.svg", Framed);
         var list = canvas.Child("List").Stretch().Add<ScrollView>();
         var row = list.Content.Add(() => new StackLayout(StackDirection.Column, 10)).Object;
+        var sprite = Resources.LoadSprite("framed");
         foreach (var type in Enum.GetValues<ImageType>())
-            row.Child("Picture").Sized(100).Add(() => new Image { Sprite = Resources.LoadSprite("framed"), Type = type, FillAmount = 0.5f, Color = Red });
+            row.Child("Picture").Sized(100).Add(() => new Image { Sprite = sprite, Type = type, FillAmount = 0.5f, Color = Red });
         row.Child("Bar").Sized(100).Add(() => new Slider(canvas.Child("Fill").Add<Image>()) { Value = 0.5f });
         row.Add(() => new Line { Points = [Vector2.Zero, Vector2.One], Width = 1 });
-        Stage.Layer("Texts", order: 1).Add(() => new Label(new TextStyle(50, Red) { OutlineColor = Blue, ShadowColor = Blue }) { Text = "Level 12" });
+        var style = new TextStyle(50, Red) { OutlineColor = Blue, ShadowColor = Blue };
+        BareEngine.Layer("Texts", order: 1).Add(() => new Label(style) { Text = "Level 12" });
         list.StartRoutine(Tick(Wait.Seconds(0.05f)));
         new Sequence().Append(row.FadeTo(0.5f, 0.1f)).Loop();
         using var surface = SKSurface.Create(new SKImageInfo(108, 192));
@@ -100,6 +102,7 @@ public class DrawingTests
             for (var frame = 0; frame < 30; frame++)
             {
                 Pointer.Move(new Vector2(frame));
+                App.SetFocus(true);
                 game.Frame();
                 Renderer.Draw(target, SKRect.Create(108, 192));
             }

@@ -5,7 +5,7 @@ namespace Zindle.Tests.Engine;
 public class LifeCycleTests
 {
     [Fact]
-    public void Hooks_run_in_order_and_only_once_the_whole_template_stands() => Stage.Run((game, canvas) =>
+    public void Hooks_run_in_order_and_only_once_the_whole_template_stands() => BareEngine.Run((game, canvas) =>
     {
         var notes = new List<string>();
         Templates.Register("popups/A", root =>
@@ -36,7 +36,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void An_object_active_at_the_build_is_created_even_if_a_hook_hides_it_and_a_hidden_one_waits() => Stage.Run((_, canvas) =>
+    public void An_object_active_at_the_build_is_created_even_if_a_hook_hides_it_and_a_hidden_one_waits() => BareEngine.Run((_, canvas) =>
     {
         var notes = new List<string>();
         var (a, b, c, never) = (canvas.Child("A"), canvas.Child("B"), canvas.Child("C").Hidden(), canvas.Child("D").Hidden());
@@ -54,7 +54,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void Loading_a_scene_destroys_all_but_the_objects_that_are_kept() => Stage.Run((game, canvas) =>
+    public void Loading_a_scene_destroys_all_but_the_objects_that_are_kept() => BareEngine.Run((game, canvas) =>
     {
         var kept = canvas.Child("Kept");
         kept.KeepAcrossScenes();
@@ -69,7 +69,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void Quitting_is_a_focus_loss_for_active_objects_and_runs_no_disable_or_destroy_hook() => Stage.Run((_, canvas) =>
+    public void Quitting_is_a_focus_loss_for_active_objects_and_runs_no_disable_or_destroy_hook() => BareEngine.Run((_, canvas) =>
     {
         var notes = new List<string>();
         canvas.Child("On").Add(() => new Spy { Notes = notes });
@@ -83,7 +83,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void An_exception_anywhere_is_logged_with_its_stack_and_the_frame_goes_on() => Stage.Run((game, canvas) =>
+    public void An_exception_anywhere_is_logged_with_its_stack_and_the_frame_goes_on() => BareEngine.Run((game, canvas) =>
     {
         static void Break(string where) => throw new FormatException(where);
         static IEnumerator Routine()

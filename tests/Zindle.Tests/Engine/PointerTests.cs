@@ -5,12 +5,12 @@ public class PointerTests
     private static readonly Vector2 Middle = new(540, 960);
 
     [Fact]
-    public void The_topmost_target_gets_the_tap() => Stage.Run((game, canvas) =>
+    public void The_topmost_target_gets_the_tap() => BareEngine.Run((game, canvas) =>
     {
         var clicks = new List<string>();
-        var upper = Stage.Layer("Upper", order: 5);
+        var upper = BareEngine.Layer("Upper", order: 5);
         var popup = AddButton(upper, "Popup", clicks);
-        AddButton(Stage.Layer("Lower", order: -1), "Floor", clicks);
+        AddButton(BareEngine.Layer("Lower", order: -1), "Floor", clicks);
         AddButton(canvas, "Back", clicks);
         var front = AddButton(canvas, "Front", clicks);
         front.Object.Child("Icon").Sized(50).TakesPointer = true;
@@ -37,7 +37,7 @@ public class PointerTests
     [InlineData("is left", "")]
     [InlineData("is covered", "")]
     [InlineData("is hidden", "")]
-    public void A_button_reacts_on_release_inside(string meanwhile, string expected) => Stage.Run((game, canvas) =>
+    public void A_button_reacts_on_release_inside(string meanwhile, string expected) => BareEngine.Run((game, canvas) =>
     {
         var clicks = new List<string>();
         var button = AddButton(canvas, "Ok", clicks).Object;
@@ -60,7 +60,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void A_list_follows_drags_and_the_wheel_coasts_and_stops_at_its_ends() => Stage.Run((game, canvas) =>
+    public void A_list_follows_drags_and_the_wheel_coasts_and_stops_at_its_ends() => BareEngine.Run((game, canvas) =>
     {
         var clicks = new List<string>();
         var list = AddList(canvas);
@@ -88,7 +88,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void A_press_after_a_release_that_never_came_is_a_plain_tap() => Stage.Run((game, canvas) =>
+    public void A_press_after_a_release_that_never_came_is_a_plain_tap() => BareEngine.Run((game, canvas) =>
     {
         var clicks = new List<string>();
         var list = AddList(canvas);
@@ -105,7 +105,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void A_text_field_takes_typing_from_a_tap_until_it_is_hidden() => Stage.Run((game, canvas) =>
+    public void A_text_field_takes_typing_from_a_tap_until_it_is_hidden() => BareEngine.Run((game, canvas) =>
     {
         var box = canvas.Child("Field").Sized(400, 100);
         var field = box.Add(() => new TextInput(box.Add(() => new Label(new TextStyle(40, Color.White)))));

@@ -29,8 +29,10 @@ public sealed class PreferenceTests : IDisposable
         install.RunEngine(_ =>
         {
             Assert.Equal(["date", "digits", "number", "text"], Preferences.Keys.Order());
-            Assert.Equal((int.MinValue, "12", "ü '\" 語"), (Preferences.GetInt("number"), Preferences.GetString("digits"), Preferences.GetString("text")));
-            Assert.Equal((-1, "none", null), (Preferences.GetInt("digits", -1), Preferences.GetString("number", "none"), Preferences.GetDate("date")));
+            Assert.Equal(int.MinValue, Preferences.GetInt("number"));
+            Assert.Equal(("12", "ü '\" 語"), (Preferences.GetString("digits"), Preferences.GetString("text")));
+            Assert.Equal((-1, "none"), (Preferences.GetInt("digits", -1), Preferences.GetString("number", "none")));
+            Assert.Null(Preferences.GetDate("date"));
         });
     }
 
@@ -124,7 +126,8 @@ public sealed class PreferenceTests : IDisposable
     {
         install.Store("level", 1).RunEngine(game =>
         {
-            using var other = Connect("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN new.key = 'stars' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+            using var other = Connect(
+                "CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN new.key = 'stars' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
             Preferences.SetInt("level", 2);
             Preferences.SetInt("stars", 30);
             Preferences.Save();

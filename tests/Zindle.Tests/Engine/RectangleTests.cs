@@ -3,7 +3,7 @@ namespace Zindle.Tests.Engine;
 public class RectangleTests
 {
     [Fact]
-    public void Anchors_pivots_scale_and_rotation_place_a_rectangle_with_y_upward() => Stage.Run((_, canvas) =>
+    public void Anchors_pivots_scale_and_rotation_place_a_rectangle_with_y_upward() => BareEngine.Run((_, canvas) =>
     {
         var panel = canvas.Child("Panel").Stretch(100, 200, 180, 720);
         Assert.Equal((new Vector2(800, 1000), new Vector2(500, 700)), (panel.Size, panel.WorldCenter));
@@ -21,7 +21,7 @@ public class RectangleTests
     });
 
     [Fact]
-    public void An_object_can_change_parents_without_moving_on_the_screen() => Stage.Run((_, canvas) =>
+    public void An_object_can_change_parents_without_moving_on_the_screen() => BareEngine.Run((_, canvas) =>
     {
         var (from, to) = (canvas.Child("From").At(-200, 300).Sized(400), canvas.Child("To").PivotAt(Anchor.Left).At(90, -50).Sized(100));
         (from.Scale, to.Scale) = (2, 0.5f);
@@ -36,7 +36,8 @@ public class RectangleTests
     [Theory]
     [InlineData(StackDirection.Row, -105, 0, 55, 0)]
     [InlineData(StackDirection.Column, 0, 35, 0, -25)]
-    public void A_stack_centres_its_active_children(StackDirection direction, float x1, float y1, float x2, float y2) => Stage.Run((game, canvas) =>
+    public void A_stack_centres_its_active_children(
+        StackDirection direction, float x1, float y1, float x2, float y2) => BareEngine.Run((game, canvas) =>
     {
         canvas.Add(() => new StackLayout(direction, 10));
         var first = canvas.Child("First").Sized(100, 40);

@@ -5,7 +5,7 @@ namespace Zindle.Tests.Engine;
 public class RoutineTests
 {
     [Fact]
-    public void A_routine_runs_at_once_and_each_kind_of_wait_takes_its_time() => Stage.Run((game, canvas) =>
+    public void A_routine_runs_at_once_and_each_kind_of_wait_takes_its_time() => BareEngine.Run((game, canvas) =>
     {
         var frames = new List<long>();
         Action<int>? answer = null;
@@ -16,9 +16,9 @@ public class RoutineTests
         IEnumerator Steps()
         {
             frames.Add(Time.FrameCount);
-            foreach (var wait in new Func<object?>[] { () => null, () => Wait.EndOfFrame, () => Wait.Seconds(1), Inner, () => Wait.For(done => done()) })
+            foreach (var wait in new object?[] { null, Wait.EndOfFrame, Wait.Seconds(1), Inner(), Wait.For(done => done()) })
             {
-                yield return wait();
+                yield return wait;
                 frames.Add(Time.FrameCount);
             }
             var asked = Wait.For<int>(done => answer = done);
@@ -39,7 +39,7 @@ public class RoutineTests
     [Theory]
     [InlineData(1.0 / 60)]
     [InlineData(0.047)]
-    public void A_ticking_timer_does_not_drift(double frameSeconds) => Stage.Run((game, canvas) =>
+    public void A_ticking_timer_does_not_drift(double frameSeconds) => BareEngine.Run((game, canvas) =>
     {
         var ticks = 0;
         canvas.Start(Every(Wait.Seconds(0.1f), () => ticks++));
@@ -49,7 +49,7 @@ public class RoutineTests
     });
 
     [Fact]
-    public void At_time_scale_zero_frames_go_on_while_seconds_and_tweens_stand() => Stage.Run((game, canvas) =>
+    public void At_time_scale_zero_frames_go_on_while_seconds_and_tweens_stand() => BareEngine.Run((game, canvas) =>
     {
         var (frames, seconds) = (0, 0);
         canvas.Start(Every(null, () => frames++));
@@ -68,7 +68,7 @@ public class RoutineTests
     });
 
     [Fact]
-    public void Switching_an_object_off_ends_its_routines_for_good_and_frees_those_that_wait_for_them() => Stage.Run((game, canvas) =>
+    public void Switching_an_object_off_ends_its_routines_for_good_and_frees_those_that_wait_for_them() => BareEngine.Run((game, canvas) =>
     {
         var ticks = 0;
         var parent = canvas.Child("Parent");
@@ -87,7 +87,7 @@ public class RoutineTests
     });
 
     [Fact]
-    public void Awaits_and_workers_come_back_on_the_main_thread() => Stage.Run((game, _) =>
+    public void Awaits_and_workers_come_back_on_the_main_thread() => BareEngine.Run((game, _) =>
     {
         var threads = new List<int>();
         async Task Await()

@@ -3,7 +3,7 @@ namespace Zindle.Tests.Engine;
 public class SequenceTests
 {
     [Fact]
-    public void Steps_play_at_their_places_from_the_value_they_find() => Stage.Run((game, canvas) =>
+    public void Steps_play_at_their_places_from_the_value_they_find() => BareEngine.Run((game, canvas) =>
     {
         var box = canvas.Child("Box");
         new Sequence()
@@ -24,7 +24,7 @@ public class SequenceTests
     });
 
     [Fact]
-    public void A_long_frame_skips_no_callback_and_no_pass() => Stage.Run((game, canvas) =>
+    public void A_long_frame_skips_no_callback_and_no_pass() => BareEngine.Run((game, canvas) =>
     {
         var notes = new List<string>();
         var box = canvas.Child("Box");
@@ -39,7 +39,7 @@ public class SequenceTests
     });
 
     [Fact]
-    public void A_loop_restarts_with_every_value_put_back_or_plays_back_and_forth() => Stage.Run((game, canvas) =>
+    public void A_loop_restarts_with_every_value_put_back_or_plays_back_and_forth() => BareEngine.Run((game, canvas) =>
     {
         var (again, swing) = (canvas.Child("Again"), canvas.Child("Swing"));
         new Sequence().Append(again.MoveXTo(100, 1, Ease.Linear)).Append(again.FadeTo(0, 1)).Loop();
@@ -57,7 +57,7 @@ public class SequenceTests
     [InlineData("replace", false)]
     [InlineData("hide and show", false)]
     [InlineData("destroy", false)]
-    public void A_stopped_sequence_calls_back_only_when_it_is_completed(string how, bool completes) => Stage.Run((game, canvas) =>
+    public void A_stopped_sequence_calls_back_only_when_it_is_completed(string how, bool completes) => BareEngine.Run((game, canvas) =>
     {
         var owner = canvas.Child("Box").Add<Spy>();
         var calls = 0;
@@ -79,7 +79,7 @@ public class SequenceTests
     });
 
     [Fact]
-    public void A_shake_returns_to_its_place_and_a_flight_passes_its_waypoints() => Stage.Run((game, canvas) =>
+    public void A_shake_returns_to_its_place_and_a_flight_passes_its_waypoints() => BareEngine.Run((game, canvas) =>
     {
         var (shaken, flown) = (canvas.Child("Shaken").At(30, 40), canvas.Child("Flown"));
         Vector2[] route = [new(900, 1200), new(100, 1800)];

@@ -12,7 +12,7 @@ public class TextTests
     [InlineData("Join two tiles with a path of three lines", 3, false)]
     [InlineData("同じ絵のタイルを三本までの線でつなぎます。", 3, false)]
     [InlineData("Donaudampfschifffahrt", 1, true)]
-    public void Text_wraps_and_shrinks_to_stay_inside_its_box(string text, int lines, bool shrinks) => Stage.Run((game, canvas) =>
+    public void Text_wraps_and_shrinks_to_stay_inside_its_box(string text, int lines, bool shrinks) => BareEngine.Run((game, canvas) =>
     {
         var label = Show(canvas, text, 520, 230);
 
@@ -23,7 +23,7 @@ public class TextTests
     });
 
     [Fact]
-    public void Text_that_cannot_fit_says_so_and_is_laid_out_again_when_it_or_its_box_changes() => Stage.Run((_, canvas) =>
+    public void Text_that_cannot_fit_says_so_and_is_laid_out_again_when_it_or_its_box_changes() => BareEngine.Run((_, canvas) =>
     {
         var label = Show(canvas, "Far too many words for so small a box", 150, 60);
         Assert.True(label.Overflows);
@@ -36,7 +36,7 @@ public class TextTests
     });
 
     [Fact]
-    public void Alignment_moves_the_text_and_the_size_tag_scales_its_part() => Stage.Run((game, canvas) =>
+    public void Alignment_moves_the_text_and_the_size_tag_scales_its_part() => BareEngine.Run((game, canvas) =>
     {
         var label = Show(canvas, "HH", 800, 400);
         var plain = label.Extent.X;
@@ -55,7 +55,7 @@ public class TextTests
     [InlineData("你好，世界。", "你|好，|世|界。")]
     [InlineData("「タイル」を", "「タ|イ|ル」|を")]
     [InlineData("第12关 ad-free 3-5", "第|12|关|ad-|free|3-5")]
-    public void Lines_break_between_ideographs_but_keep_punctuation_with_its_word(string text, string pieces) => Stage.Run((_, _) =>
+    public void Lines_break_between_ideographs_but_keep_punctuation_with_its_word(string text, string pieces) => BareEngine.Run((_, _) =>
         Assert.Equal(
             pieces.Split('|').Select(piece => piece.Length),
             ShapedText.Shape(text, Size, forceRightToLeft: false).Select(word => word.Runs.Sum(run => run.Glyphs.Points.Length))));
@@ -69,7 +69,8 @@ public class TextTests
     [InlineData("zindle AB x5", "x5 BA zindle")]
     public void A_right_to_left_line_keeps_numbers_and_Latin_words_in_reading_order(string written, string seen)
     {
-        var text = string.Concat(written.Select(letter => char.IsUpper(letter) ? (char)('א' + letter - 'A') : letter)).EnumerateRunes().ToList();
+        var text = string.Concat(written.Select(letter => char.IsUpper(letter) ? (char)('\u05D0' + letter - 'A') : letter))
+            .EnumerateRunes().ToList();
         var letters = written.Zip(Bidi.Levels(text, Bidi.IsRightToLeft(text))).ToList();
 
         Bidi.Reorder(letters, letter => letter.Second);
@@ -78,9 +79,10 @@ public class TextTests
     }
 
     [Fact]
-    public void Arabic_letters_join() => Stage.Run((_, _) =>
+    public void Arabic_letters_join() => BareEngine.Run((_, _) =>
     {
-        static uint[] Glyphs(string word) => ShapedText.Shape(word, Size, forceRightToLeft: false).Single().Runs.Single().Glyphs.Codepoints;
+        static uint[] Glyphs(string word) =>
+            ShapedText.Shape(word, Size, forceRightToLeft: false).Single().Runs.Single().Glyphs.Codepoints;
 
         // On a machine with no Arabic font there is nothing to join, and the game shows English.
         if (Fonts.CanShow("ه"))

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zindle.Tests.Engine;
 
 /// <summary>A bare engine with one canvas.</summary>
-internal static class Stage
+internal static class BareEngine
 {
     public static void Run(Action<GameDriver, SceneObject> script)
     {
