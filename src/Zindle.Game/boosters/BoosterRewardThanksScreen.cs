@@ -1,7 +1,23 @@
 namespace corvenna;
 
-// Placeholder
-public sealed class BoosterRewardThanksScreen : BaseScreen
+/// <summary>Tells how many boosters an offer has brought.</summary>
+public sealed partial class BoosterRewardThanksScreen : BaseScreen
 {
-    public void Show(BoosterTypes boosterType, int rewardCnt, Action hideComplete) { }
+    private Action? mHideComplete;
+
+    public void Show(BoosterTypes boosterType, int rewardCnt, Action? hideComplete)
+    {
+        prize.Show(boosterType, rewardCnt);
+        m_DescrText.Text = LocalizationManager.Format("key_boostersrewardthankscreen_descr", rewardCnt, BoosterOfferScreen.BoosterName(boosterType));
+        mHideComplete = hideComplete;
+        showScreen();
+    }
+
+    protected override void OnCreate()
+    {
+        m_CloseBtn.Bind(Close);
+        m_NextBtn.Bind(Close);
+    }
+
+    private void Close() => hideScreen(() => Callback.Fire(ref mHideComplete));
 }

@@ -1,11 +1,113 @@
+using corvenna.modules.hintforinapp;
 using corvenna.services;
+using static corvenna.modules.hintforinapp.HintForInAppOrAdsLogicTypes;
 
 namespace corvenna;
 
-// Placeholder
+/// <summary>Offers boosters for ads, in the way that the game parameters choose.</summary>
 public sealed class BoostersPurchaseManager : Component, IBoostersPurchaseManager
 {
-    public void PurchaseBooster(IAdPreloader adPreloader, BoosterTypes boosterType, Action<int, BoosterPurchaseTypes>? purchasedCallback) => purchasedCallback?.Invoke(0, BoosterPurchaseTypes.None);
-    public void AutoShow(IAdPreloader adPreloader, BoosterTypes boosterType, Action<int, BoosterPurchaseTypes>? purchasedCallback) => purchasedCallback?.Invoke(0, BoosterPurchaseTypes.None);
-    public void OnNewLevelStarted() { }
+    /// <summary>A second ad makes the reward this many times as large.</summary>
+    public const int TripleFactor = 3;
+
+    private static readonly Dictionary<HintForInAppOrAdsLogicTypes, Flow> Flows = new()
+    {
+        [Standard] = new(FirstAd.Direct, Triples: false),
+        [HintForInApp] = new(FirstAd.None, Triples: false),
+        [HintForInApp_Ads_AdsX3] = new(FirstAd.Popup, Triples: true),
+        [HintForInApp_AdsLimited] = new(FirstAd.Popup, Triples: false),
+        [Standard_AdsX3] = new(FirstAd.Direct, Triples: true),
+        [AdsLimited_HintForInApp] = new(FirstAd.Popup, Triples: false),
+        [AdsLimited_AdsX3] = new(FirstAd.Popup, Triples: true),
+        [HintForInApp_Ads] = new(FirstAd.Popup, Triples: false),
+    };
+
+    private static readonly Dictionary<BoosterTypes, PlacementId> mBoostersTypePlacementIdsDict = new()
+    {
+        [BoosterTypes.Hint] = PlacementId.Hint,
+        [BoosterTypes.Shuffle] = PlacementId.Shuffle,
+        [BoosterTypes.ImageSet] = PlacementId.Reskin,
+    };
+
+    private readonly HashSet<BoosterTypes> mRewardedInThisLevel = [];
+    private bool mOfferIsOpen;
+
+    private enum FirstAd { None, Direct, Popup }
+
+    public IRewardAdsWatchManager? mRewardAdsWatchManager { get; set; }
+
+    public void SetupDI(IRewardAdsWatchManager rewardAdsWatchManager) => mRewardAdsWatchManager = rewardAdsWatchManager;
+
+    public void PurchaseBooster(IAdPreloader adPreloader, BoosterTypes boosterType, Action<int, BoosterPurchaseTypes>? purchasedCallback) =>
+        StartRoutine(RunOffer(GlobalGameData.HintForInAppOrAdsLogic, adPreloader, boosterType, purchasedCallback));
+
+    public void AutoShow(IAdPreloader adPreloader, BoosterTypes boosterType, Action<int, BoosterPurchaseTypes>? purchasedCallback)
+    {
+        var due = GlobalGameData.HintForInAppOrAdsLogic != Standard
+            && GlobalGameData.HintForInApp_Autoshow
+            && GlobalGameData.level >= GlobalGameData.HintForInApp_Autoshow_StartOnLevel
+            && GlobalGameData.GetBoosterCount(boosterType) == 1
+            && !mRewardedInThisLevel.Contains(boosterType);
+        if (due)
+            PurchaseBooster(adPreloader, boosterType, purchasedCallback);
+        else
+            purchasedCallback?.Invoke(0, BoosterPurchaseTypes.None);
+    }
+
+    public void OnNewLevelStarted()
+    {
+        mRewardedInThisLevel.Clear();
+        if (!mOfferIsOpen)
+            UnpaidOffer.PayOut();
+    }
+
+    private IEnumerator RunOffer(
+        HintForInAppOrAdsLogicTypes mode, IAdPreloader button, BoosterTypes booster, Action<int, BoosterPurchaseTypes>? report)
+    {
+        var flow = Flows[mode];
+        var placement = mBoostersTypePlacementIdsDict[booster];
+        var reward = GlobalGameData.GetBoosterRewardForAd(booster);
+        var watched = false;
+
+        if (flow.FirstAd == FirstAd.Direct)
+        {
+            var direct = Wait.For<bool>(done => TryWatchRewardAd.TryWatch(false, button, mRewardAdsWatchManager, placement, done));
+            yield return direct;
+            watched = direct.Result;
+            if (watched)
+                UnpaidOffer.Note(booster, reward);
+        }
+
+        // There is one of each popup and one pause flag, so overlapping requests take turns from here on.
+        yield return Wait.Until(() => !mOfferIsOpen);
+        var wasPause = GlobalGameData.Pause;
+        GlobalGameData.Pause = mOfferIsOpen = true;
+
+        if (flow.FirstAd == FirstAd.Popup)
+        {
+            var first = Wait.For<BoosterRewardFromAdScreenActionTypes>(done => UIManager.ShowBoosterRewardForAdScreen(booster, placement, done));
+            yield return first;
+            watched = first.Result == BoosterRewardFromAdScreenActionTypes.Success;
+        }
+        if (watched && mode != Standard)
+            mRewardedInThisLevel.Add(booster);
+        if (watched && flow.Triples)
+        {
+            var second = Wait.For<BoosterRewardFromAdScreenActionTypes>(done => UIManager.ShowBoosterRewardForAdX3Screen(booster, placement, done));
+            yield return second;
+            if (second.Result == BoosterRewardFromAdScreenActionTypes.Success)
+            {
+                reward *= TripleFactor;
+                yield return Wait.For(done => UIManager.ShowBoosterRewardThanksScreen(booster, reward, done));
+            }
+        }
+
+        (GlobalGameData.Pause, mOfferIsOpen) = (wasPause, false);
+        var earned = watched ? reward : 0;
+        if (watched)
+            UnpaidOffer.Forget(booster);
+        report?.Invoke(earned, earned > 0 ? BoosterPurchaseTypes.Ads : BoosterPurchaseTypes.None);
+    }
+
+    private sealed record Flow(FirstAd FirstAd, bool Triples);
 }

@@ -19,8 +19,10 @@ public sealed class RootDI : Component
 
         var runner = FindChild<RewardAdsWatchManager>();
         var offers = FindChild<BoostersPurchaseManager>();
-        // Placeholder: the runner for the offers and the two reward screens
+        offers.SetupDI(runner);
         FindChild<LevelController>().SetupDI(runner, offers);
+        FindChild<BoosterRewardFromAdScreen>().SetupDI(runner);
+        FindChild<BoosterRewardFromAdScreenX3>().SetupDI(runner);
         // Placeholder: the runner for the chest overlay
 
         var configs = FindChild<ConfigsManager>();

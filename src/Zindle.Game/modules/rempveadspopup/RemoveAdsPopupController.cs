@@ -1,10 +1,141 @@
+using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
+
 namespace corvenna.modules.rempveadspopup;
 
-// Placeholder
-public sealed class RemoveAdsPopupController : Component
+/// <summary>Lets the player earn a time without interstitials and banner by watching a number of rewarded ads.</summary>
+public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? mCompleteCallback) : Component
 {
-    public static event Action? OnTimerStartedEvent { add { } remove { } }
-    public static bool IsInTimerNow() => false;
-    public static void CheckAutoShow(Action? complete) => complete?.Invoke();
-    public static void OnNoAdClick() { }
+    private const string TemplatePath = "RemoveAdsPopup";
+    private const string SAVEDATA_WATCH_COUNT = "savedata_removeadspopup_watchcount";
+    private const string SAVEDATA_WATCH_START_DT = "savedata_removeadspopup_watchstartdt";
+    private const string SAVEDATA_WATCH_NEXT_DT = "savedata_removeadspopup_watchnextdt";
+    private static readonly Wait OneSecond = Wait.Seconds(1);
+
+    private static RemoveAdsPopupController? sCurController;
+    private static bool IsAutoShowed;
+
+    public static event Action? OnTimerStartedEvent;
+
+    private static int WatchesNeeded => Math.Max(1, GlobalGameData.RemoveAdsPopup_RewardWatchCount);
+    private static int WatchesStored => Math.Clamp(Preferences.GetInt(SAVEDATA_WATCH_COUNT), 0, WatchesNeeded - 1);
+    private static int WatchesDone => IsInTimerNow() ? WatchesNeeded : WatchesStored;
+    private static DateTime PeriodEnd => Preferences.GetDate(SAVEDATA_WATCH_NEXT_DT) ?? DateTime.MinValue;
+
+    /// <summary>An ad-free period is running. A clock set back before its start suspends it.</summary>
+    public static bool IsInTimerNow()
+    {
+        var now = Clock.UtcNow;
+        return now < PeriodEnd && now >= (Preferences.GetDate(SAVEDATA_WATCH_START_DT) ?? now);
+    }
+
+    /// <summary>Opens the popup by itself, at most once a run; <paramref name="complete"/> runs when it has closed or is not due.</summary>
+    public static void CheckAutoShow(Action? complete)
+    {
+        var due = GlobalGameData.RemoveAdsPopup_Active && !IsInTimerNow() && sCurController is null && !IsAutoShowed
+            && GlobalGameData.LevelsPerSessionFinished >= GlobalGameData.RemoveAdspopup_AutoShowLevelCountForSession
+            && GlobalGameData.level >= GlobalGameData.RemoveAdspopup_StartAutoShowOnLevel;
+        if (!due)
+        {
+            complete?.Invoke();
+            return;
+        }
+        IsAutoShowed = true;
+        Open(PopupShowStatus.autoshow, complete);
+    }
+
+    public static void OnNoAdClick()
+    {
+        if (sCurController is null)
+            Open(PopupShowStatus.show, null);
+    }
+
+    protected override void OnCreate()
+    {
+        mView.CloseBtn.Bind(OnCloseClick);
+        mView.AdsBtn.Button.Bind(() => StartRoutine(Watch()));
+        Refresh();
+    }
+
+    private static void Open(PopupShowStatus status, Action? complete)
+    {
+        var view = ModulePopups.Create<RemoveAdsPopupView>(TemplatePath);
+        sCurController = view.Object.Add(() => new RemoveAdsPopupController(view, complete));
+        SendEvent__remove_ads_popup_show(WatchesDone, status);
+        view.DoShow();
+    }
+
+    private static void CountWatch()
+    {
+        var count = WatchesStored + 1;
+        var earned = count >= WatchesNeeded;
+        if (earned)
+        {
+            Preferences.SetDate(SAVEDATA_WATCH_START_DT, Clock.UtcNow);
+            Preferences.SetDate(SAVEDATA_WATCH_NEXT_DT, Clock.UtcNow.AddSeconds(GlobalGameData.RemoveAdsPopup_RewardWatchTimerSecs));
+        }
+        Preferences.SetInt(SAVEDATA_WATCH_COUNT, earned ? 0 : count);
+        Preferences.Save();
+        if (earned)
+            OnTimerStartedEvent?.Invoke();
+    }
+
+    private void Refresh()
+    {
+        var inTimer = IsInTimerNow();
+        mView.Describe(inTimer, WatchesNeeded, GlobalGameData.RemoveAdsPopup_RewardWatchTimerSecs);
+        mView.CloseBtn.Interactable = true;
+        mView.ProgressSlider.SetValue((int)MathF.Round((float)WatchesDone / WatchesNeeded * 100));
+        mView.CirclePreloaderAds.HideImmediate();
+
+        var watch = mView.AdsBtn;
+        watch.Object.Alpha = inTimer ? 0.5f : 1;
+        watch.Button.Interactable = !inTimer;
+        watch.Content.Active = true;
+        watch.Icon!.Object.Active = !inTimer;
+        if (inTimer)
+            StartRoutine(CountDown());
+        else
+            watch.Caption.Text = LocalizationManager.GetLoca("key_removeadspopup_ads_btn_watch_text");
+    }
+
+    private IEnumerator CountDown()
+    {
+        while (IsInTimerNow())
+        {
+            mView.AdsBtn.Caption.Text = RumoTools.FormatSecsToTime((PeriodEnd - Clock.UtcNow).TotalSeconds, true);
+            yield return OneSecond;
+        }
+        Refresh();
+    }
+
+    private IEnumerator Watch()
+    {
+        mView.AdsBtn.Button.Interactable = mView.CloseBtn.Interactable = false;
+        mView.AdsBtn.Content.Active = false;
+        mView.CirclePreloaderAds.ShowAnimate();
+
+        var ready = false;
+        yield return PopupAdWait.Run(PlacementId.RemoveAdPopup, answer => ready = answer);
+        if (ready)
+        {
+            var shown = Wait.For<AdShowResTypes>(done => AdsManager.ShowAd(PlacementId.RemoveAdPopup, done));
+            yield return shown;
+            if (shown.Result.IsWatched())
+                CountWatch();
+        }
+        Refresh();
+    }
+
+    private void OnCloseClick()
+    {
+        StopAllRoutines();
+        mView.CloseBtn.Enabled = mView.AdsBtn.Button.Enabled = false;
+        SendEvent__remove_ads_popup_show(WatchesDone, PopupShowStatus.close);
+        mView.DoHide(() =>
+        {
+            Object.Destroy();
+            sCurController = null;
+            mCompleteCallback?.Invoke();
+        });
+    }
 }

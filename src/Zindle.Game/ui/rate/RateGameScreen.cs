@@ -1,7 +1,7 @@
 namespace corvenna.ui;
 
-// Placeholder
-public sealed class RateGameScreen : BaseScreen
+/// <summary>The rate-us popup in which choosing the stars is the whole answer; its rate button only points to them.</summary>
+public sealed class RateGameScreen() : RatePopup(RibbonColor.Teal, "heart", "key_ratescreen_descr")
 {
-    public void Show(Action onHideCallback) => onHideCallback();
+    protected override void OnStarsFilled() => Submit();
 }

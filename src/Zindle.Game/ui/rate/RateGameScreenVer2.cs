@@ -1,7 +1,13 @@
 namespace corvenna.ui;
 
-// Placeholder
-public sealed class RateGameScreenVer2 : BaseScreen
+/// <summary>The rate-us popup in which the player chooses the stars and then confirms.</summary>
+public sealed class RateGameScreenVer2() : RatePopup(RibbonColor.Purple, "app_icon", "key_ratescreen2_descr")
 {
-    public void Show(Action onHideCallback) => onHideCallback();
+    protected override void OnStarsChosen()
+    {
+        if (mStarsIndx == AllStars)
+            CancelBtn.Interactable = RateButton.Interactable = false;
+    }
+
+    protected override void OnStarsFilled() => RateButton.Interactable = true;
 }
