@@ -1,6 +1,0 @@
-namespace corvenna.game.gameplay;
-
-// Placeholder
-public sealed class CellsContainerController : Component
-{
-}

@@ -1,6 +1,0 @@
-namespace corvenna;
-
-// Placeholder
-public sealed class FlyingObjectsEmitter : Component
-{
-}

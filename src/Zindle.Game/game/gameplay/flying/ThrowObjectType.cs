@@ -1,0 +1,3 @@
+namespace corvenna;
+
+public enum ThrowObjectType { Star, Exp, MoneySilver, MoneyGold, Flash, Energy, KarmaBad, KarmaNeutral, KarmaGood }
