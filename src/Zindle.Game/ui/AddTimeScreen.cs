@@ -1,6 +1,15 @@
 namespace corvenna.ui;
 
-// Placeholder
-public sealed class AddTimeScreen : BaseScreen
+/// <summary>The level's time has run out.</summary>
+public sealed class AddTimeScreen() : ContinueScreen("key_addtimescreen_title", RibbonColor.Purple, "timeup", "key_addtimescreen_descr", null)
 {
+    public enum BtnTypes { AdsBtn, RestartBtn }
+
+    public void Show(Action<BtnTypes> onBtnClickCallback)
+    {
+        var seconds = GlobalGameData.TimeUpContinueSeconds;
+        AdButton.Caption.Text = LocalizationManager.Format("key_addtimescreen_get_btn_" + RumoTools.GetDeclensionForAllDigit(seconds), seconds);
+        Show(GameEventsAnalyticsManager.LevelLoseReasonTypes.time_up,
+            () => onBtnClickCallback(BtnTypes.AdsBtn), () => onBtnClickCallback(BtnTypes.RestartBtn));
+    }
 }

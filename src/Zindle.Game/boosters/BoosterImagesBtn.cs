@@ -1,0 +1,3 @@
+namespace corvenna;
+
+public sealed class BoosterImagesBtn() : BoosterBaseBtn(BoosterTypes.ImageSet);

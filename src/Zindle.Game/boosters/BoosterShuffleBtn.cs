@@ -1,0 +1,3 @@
+namespace corvenna;
+
+public sealed class BoosterShuffleBtn() : BoosterBaseBtn(BoosterTypes.Shuffle);

@@ -1,0 +1,24 @@
+namespace corvenna.modules.playerstupidpanel;
+
+public sealed class AfterHint2ForAdPopupView : BaseScreen
+{
+    public AfterHint2ForAdPopupView()
+    {
+        var window = BuildPopup("key_afterhint2foradspopup_title", 960, RibbonColor.Purple);
+        var stage = window.Child("Art").At(0, 130);
+        var shine = stage.Icon("shine", 560);
+        shine.Color = Palette.Gold;
+        shine.Object.Add(() => new RotatedElement { m_Duration = 12 });
+        Icon = stage.Icon("hint", 290);
+        stage.Icon("sparkle", 76).At(-230, 100);
+        stage.Icon("sparkle", 54).At(240, -70);
+        BoosterNameText = window.Text("Description", Styles.Heading, 780, 150).At(0, -160);
+        NextBtn = window.TextButton("Ok", ButtonColor.Green, "key_continue_btn", 520).At(Anchor.Bottom, 0, 150).Button;
+        CloseBtn = window.CloseButton();
+    }
+
+    public Image Icon { get; }
+    public Label BoosterNameText { get; }
+    public Button CloseBtn { get; }
+    public Button NextBtn { get; }
+}
