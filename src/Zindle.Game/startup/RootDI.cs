@@ -23,7 +23,7 @@ public sealed class RootDI : Component
         FindChild<LevelController>().SetupDI(runner, offers);
         FindChild<BoosterRewardFromAdScreen>().SetupDI(runner);
         FindChild<BoosterRewardFromAdScreenX3>().SetupDI(runner);
-        // Placeholder: the runner for the chest overlay
+        FindChild<FinishScreenRewardAnimV2>().SetupDI(runner);
 
         var configs = FindChild<ConfigsManager>();
         FindChild<MainController>().SetupDI(FindChild<IServicesInitOrderManager>(), configs);

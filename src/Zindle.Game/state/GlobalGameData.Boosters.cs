@@ -91,7 +91,7 @@ public static partial class GlobalGameData
     private static void StoreBoosters()
     {
         foreach (var stock in Stocks)
-            Preferences.SetInt(stock.Key, stock.Count);
+            Preferences.SetInt(stock.Key, stock.Count + stock.Reserved);
     }
 
     private static void RestoreBoosters()
@@ -103,6 +103,9 @@ public static partial class GlobalGameData
     private sealed class Stock(string key, int whenNotSaved, BoosterActionNameTypes actionName)
     {
         public event Action<int>? Changed;
+
+        /// <summary>Earned and saved with the stock, but still on its way to the counter.</summary>
+        public int Reserved { get; set; }
 
         public string Key => key;
         public int WhenNotSaved => whenNotSaved;

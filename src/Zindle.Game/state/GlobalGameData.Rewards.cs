@@ -61,13 +61,36 @@ public static partial class GlobalGameData
         _ => 0,
     };
 
-    public static void RecieveFreeBoostersRewardByAds(FreeBoostersRewardTypes boosterType) =>
+    /// <summary>
+    /// Saves a reward that is on show as part of the stock, in place of any reserved before, so that closing the game before
+    /// it is collected loses nothing. The counts of this run rise only when it is credited.
+    /// </summary>
+    public static void ReserveReward(params (BoosterTypes Booster, int Amount)[] boosters)
+    {
+        ReleaseReservedReward();
+        foreach (var (booster, amount) in boosters)
+            StockOf(booster).Reserved += amount;
+        SaveBoosters();
+    }
+
+    /// <summary>Reserves the chest's reward and saves the chest as opened, in one commit.</summary>
+    public static void ReserveChestReward(BoosterTypes booster, int amount)
+    {
+        SettleChest();
+        ReserveReward((booster, amount));
+    }
+
+    public static void RecieveFreeBoostersRewardByAds(FreeBoostersRewardTypes boosterType)
+    {
+        ReleaseReservedReward();
         IncreaseBooster(BoosterOf(boosterType), GetFreeBoostersAmountRewardByAds(boosterType));
+    }
 
     public static IFreeBoosters_Set? GetFreeBoostersAmountRewardsSetByChest() => cfg.FreeBoostersRewardForChest.GetRandomSet();
 
     public static void RecieveFreeBoostersRewardByChest(IFreeBoosters_SetBooster b1, IFreeBoosters_SetBooster b2)
     {
+        ReleaseReservedReward();
         StockOf(b1.BoosterType).Count += b1.Amount;
         IncreaseBooster(b2.BoosterType, b2.Amount);
     }
@@ -79,6 +102,7 @@ public static partial class GlobalGameData
     {
         lastProgress = 0;
         SettleChest();
+        ReleaseReservedReward();
         IncreaseBooster(BoosterOf(curRewardData), GetAmountForReward(curRewardData) * (needDouble ? 2 : 1));
     }
 
@@ -94,4 +118,6 @@ public static partial class GlobalGameData
         s_freeGiftNextDate = Clock.UtcNow.AddSeconds(DailyRewards_NextRewardDateSecs);
         SaveDate(FreeGiftDateKey, FreeGiftNextDate);
     }
+
+    private static void ReleaseReservedReward() => Array.ForEach(Stocks, stock => stock.Reserved = 0);
 }

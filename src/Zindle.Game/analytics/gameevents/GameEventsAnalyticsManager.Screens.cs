@@ -52,4 +52,7 @@ public sealed partial class GameEventsAnalyticsManager
         BoosterTypes.ImageSet => GetRewardNameTypes.reskin_booster,
         _ => GetRewardNameTypes.chest,
     };
+
+    public static GetRewardNameTypes RewardNameOf(GlobalGameData.RewardTypes reward) =>
+        reward == GlobalGameData.RewardTypes.None ? GetRewardNameTypes.chest : RewardNameOf(GlobalGameData.BoosterOf(reward));
 }

@@ -84,7 +84,7 @@ public static partial class Kit
         return link.Pressable();
     }
 
-    private static SceneObject ButtonPlate(this SceneObject parent, string name, ButtonColor color, float width, float height)
+    public static SceneObject ButtonPlate(this SceneObject parent, string name, ButtonColor color, float width, float height)
     {
         var plate = parent.Plate("button_" + ArtName(color), width, height);
         plate.Object.Name = name;

@@ -1,0 +1,52 @@
+namespace corvenna.ui;
+
+public sealed partial class FinishScreenV2
+{
+    // Below the middle, to leave the stars over the ribbon clear of the top bar.
+    private const float WindowY = -150;
+    private const float BarY = -290;
+    private const float MultiplyY = -660;
+    private static readonly Vector2 ChestFromTop = new(305, BarY + 22);
+    private static readonly PanelSizes mPanelSizes = new(ProgressMultiplyAndBtn: 970, ProgressAndBtn: 640);
+
+    private readonly SceneObject m_BackContainer;
+    private readonly Celebration celebration;
+    private readonly Label descrText;
+    private readonly FinishScreenProgressBar progressBar;
+    private readonly SceneObject mChestIconGO;
+    private readonly FinishScreenMultiplyPanel mMultiplyPanel;
+    private readonly KitButton multiplyBtn;
+    private readonly Label multipliedText;
+    private readonly Button continueBtn0;
+    private readonly Button continueBtn1;
+    private readonly SceneObject aboveFader;
+    private readonly FinishScreenRewardAnimV2 rewardAnim;
+
+    public FinishScreenV2()
+    {
+        var window = m_BackContainer = BuildPopup("key_finishscreen_title", mPanelSizes.ProgressAndBtn, RibbonColor.Purple).At(0, WindowY);
+        window.Shine(900).At(Anchor.Top, 0, 90).Object.SiblingIndex = 0;
+        descrText = window.Text("Level", Styles.Heading, 760, 84).At(Anchor.Top, 0, -155);
+
+        progressBar = window.Bar(590, 84, ButtonColor.Amber).At(Anchor.Top, -50, BarY).Object.Add<FinishScreenProgressBar>();
+        window.Icon("star", 124).At(Anchor.Top, -335, BarY + 4);
+        mChestIconGO = window.Icon("chest_closed", RewardOverlay.ChestSide).At(Anchor.Top, ChestFromTop.X, ChestFromTop.Y).Object;
+
+        mMultiplyPanel = window.Child<FinishScreenMultiplyPanel>().At(Anchor.Top, 0, -490).Hidden();
+        multiplyBtn = window.AdButton("Multiply", null, 520, 140).At(Anchor.Top, 0, MultiplyY).KeepingCaption();
+        multipliedText = window.Text("Multiplied", Styles.Heading with { Color = Palette.Green }, 760, 130).At(Anchor.Top, 0, MultiplyY);
+        continueBtn0 = window.TextButton("Continue", ButtonColor.Green, "key_continue_btn", 600, 160).At(Anchor.Bottom, 0, 155).Button;
+        continueBtn1 = window.TextButton("Continue", ButtonColor.Green, "key_continue_btn", 520, 140).At(Anchor.Bottom, 0, 145).Button;
+        celebration = window.Child<Celebration>().At(Anchor.Top, 0, 135);
+
+        aboveFader = Object.Child("AboveFader").Stretch();
+        rewardAnim = Object.Child<FinishScreenRewardAnimV2>();
+    }
+
+    /// <summary>The chest icon's offset from the middle of the screen.</summary>
+    public static Vector2 ChestIconPosition(bool withMultiplier) => ChestFromTop + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2);
+
+    private static float PanelHeight(bool withMultiplier) => withMultiplier ? mPanelSizes.ProgressMultiplyAndBtn : mPanelSizes.ProgressAndBtn;
+
+    private sealed record PanelSizes(float ProgressMultiplyAndBtn, float ProgressAndBtn);
+}
