@@ -16,6 +16,7 @@ internal static class Program
         }
         catch (Exception error) when (error is HostException or DataFolderException)
         {
+            LineFile.FlushAll();
             Console.Error.WriteLine($"zindle: {error.Message.ReplaceLineEndings(" ")}");
             return error is UsageException ? 2 : 1;
         }
@@ -63,7 +64,7 @@ internal static class Program
 
     private static void Crash(object error)
     {
-        var report = App.DataFolder.Length > 0 ? CrashReports.Write($"{error}") : null;
+        var report = App.Crash($"{error}");
         Console.Error.WriteLine(report is null ? $"zindle: crashed: {error}" : $"zindle: crashed; the report is in {report}");
         Environment.Exit(1);
     }

@@ -80,5 +80,15 @@ public static class App
         SetPaused(true);
         Preferences.Save();
         Preferences.Close();
+        LineFile.FlushAll();
+    }
+
+    /// <summary>The last act of a run that an error ends, on any thread. Returns the report's path, or null when there is none.</summary>
+    public static string? Crash(string text)
+    {
+        var report = DataFolder.Length > 0 ? CrashReports.Write(text) : null;
+        Log.Info($"[App] Crashed: {text}");
+        LineFile.FlushAll();
+        return report;
     }
 }

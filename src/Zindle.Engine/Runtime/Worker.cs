@@ -6,14 +6,17 @@ public static class Worker
     private static readonly List<Task> Jobs = [];
 
     /// <summary>Runs <paramref name="work"/> on another thread and hands its result to <paramref name="publish"/> in a later frame.</summary>
-    public static void Run<T>(Func<T> work, Action<T> publish)
+    public static void Run<T>(Func<T> work, Action<T> publish) => Run(() =>
+    {
+        var result = work();
+        MainThread.Post(() => publish(result));
+    });
+
+    /// <summary>The same for work that has no result.</summary>
+    public static void Run(Action work)
     {
         Jobs.RemoveAll(job => job.IsCompleted);
-        Jobs.Add(Task.Factory.StartNew(() => Log.Guard(() =>
-        {
-            var result = work();
-            MainThread.Post(() => publish(result));
-        }), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        Jobs.Add(Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>Blocks until every job has ended. A host on a virtual clock calls this between frames, so that runs repeat.</summary>

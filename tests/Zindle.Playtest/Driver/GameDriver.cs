@@ -91,7 +91,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the run as a power cut would: only what was saved remains.</summary>
     public void Kill() => ended = true;
 
-    public void Dispose() => Preferences.Close();
+    public void Dispose()
+    {
+        Preferences.Close();
+        // No writer may outlive the run and meet the next one.
+        LineFile.FlushAll();
+    }
 
     internal void Quit()
     {
