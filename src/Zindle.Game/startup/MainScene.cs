@@ -1,4 +1,5 @@
 using corvenna.analytics.adstargeting;
+using corvenna.analytics.adstargeting.custom;
 using corvenna.game.gameplay;
 using corvenna.modules.crosspromo;
 using corvenna.modules.geoconfigs;
@@ -36,8 +37,13 @@ internal static class MainScene
         // Each comes after those that it needs. None starts immediately, so none starts before the player has consented.
         Component[] inOrder =
         [
+            services.Child<YandexAppMetrciaManager>(),
             services.Child<GameEventsAnalyticsManager>(),
+            services.Child<FirebaseInitializer>(),
+            services.Child<FBSDKInitializer>(),
+            services.Child<AppsflyerController>(),
             services.Child<AdsTargetingAnalyticsManager>(),
+            services.Child<CustomEventsHandlerManager>(),
             services.Child<AdsManager>(),
             services.Child<PushNotifyManager>(),
         ];

@@ -1,3 +1,4 @@
+using corvenna.analytics.adstargeting.custom;
 using corvenna.game.gameplay;
 using corvenna.modules.geoconfigs;
 using corvenna.services.initordermanager;
@@ -11,8 +12,8 @@ public sealed class RootDI : Component
 
     protected override void OnCreate()
     {
-        FindChild<GameEventsAnalyticsManager>().SetupDI([]);
-        // Placeholder: step 2, the install-cohort milestones
+        FindChild<GameEventsAnalyticsManager>().SetupDI([FindChild<YandexAppMetrciaManager>()]);
+        FindChild<CustomEventsHandlerManager>().SetupDI(FindChild<IAdsWatchDispatcher>());
 
         var ads = FindChild<AdsManager>();
         // Placeholder: step 3, the provider factory

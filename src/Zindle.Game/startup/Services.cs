@@ -5,14 +5,5 @@ public sealed class Services : Component
 {
     private static Services? s_instance;
 
-    protected override void OnCreate()
-    {
-        if (s_instance is not null)
-        {
-            Object.Destroy();
-            return;
-        }
-        s_instance = this;
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => Singleton.KeepFirst(ref s_instance, this);
 }

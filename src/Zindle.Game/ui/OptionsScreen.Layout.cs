@@ -15,6 +15,7 @@ public sealed partial class OptionsScreen
     private readonly Button policyPrivacyBtn;
     private readonly Button policyTermsBtn;
     private readonly Button okBtn;
+    private readonly SceneObject debugControls;
 
     public OptionsScreen()
     {
@@ -31,6 +32,7 @@ public sealed partial class OptionsScreen
         policyPrivacyBtn = window.Link("Privacy", "key_options_privacy", 380).At(Anchor.Bottom, -200, 256);
         policyTermsBtn = window.Link("Terms", "key_options_terms", 380).At(Anchor.Bottom, 200, 256);
         okBtn = window.TextButton("Ok", ButtonColor.Green, "key_ok_btn", 440).At(Anchor.Bottom, 0, 140).Button;
+        debugControls = window.Child(nameof(DebugControls)).Stretch(40, 290, 40, 110).Hidden().Add(() => new DebugControls(Object)).Object;
     }
 
     private static ToggleBtn SwitchRow(SceneObject rows, string name, string icon, string key)

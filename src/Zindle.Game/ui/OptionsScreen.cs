@@ -15,6 +15,7 @@ public sealed partial class OptionsScreen : BaseScreen
     {
         SendEvent__popup_show(PopupShowTypes.settings, PopupShowStatus.show);
         timerTogglePanel.Active = GlobalGameData.TimerToggleActive;
+        debugControls.Active = false;
         soundsToggle.SetValue(GlobalGameData.SoundsEnabled);
         musicToggle.SetValue(GlobalGameData.MusicEnabled);
         vibroToggle.SetValue(GlobalGameData.VibroEnabled);
