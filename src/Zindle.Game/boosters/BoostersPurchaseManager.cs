@@ -38,8 +38,13 @@ public sealed class BoostersPurchaseManager : Component, IBoostersPurchaseManage
 
     public void SetupDI(IRewardAdsWatchManager rewardAdsWatchManager) => mRewardAdsWatchManager = rewardAdsWatchManager;
 
-    public void PurchaseBooster(IAdPreloader adPreloader, BoosterTypes boosterType, Action<int, BoosterPurchaseTypes>? purchasedCallback) =>
-        StartRoutine(RunOffer(GlobalGameData.HintForInAppOrAdsLogic, adPreloader, boosterType, purchasedCallback));
+    public void PurchaseBooster(IAdPreloader adPreloader, BoosterTypes boosterType, Action<int, BoosterPurchaseTypes>? purchasedCallback)
+    {
+        var mode = GlobalGameData.HintForInAppOrAdsLogic;
+        if (GlobalGameData.cfg.GetHintForInAppOrAdsLogic() is var configured && configured != (int)mode)
+            Log.Warning($"[BoostersPurchaseManager::PurchaseBooster] There is no offer mode {configured}; using {mode}");
+        StartRoutine(RunOffer(mode, adPreloader, boosterType, purchasedCallback));
+    }
 
     public void AutoShow(IAdPreloader adPreloader, BoosterTypes boosterType, Action<int, BoosterPurchaseTypes>? purchasedCallback)
     {
