@@ -67,9 +67,9 @@ public sealed partial class bomb : Component
         ShowTime();
         do
         {
-            while (GlobalGameData.Pause)
-                yield return null;
             yield return Step;
+            // After the wait, so that a pause which begins during the last step still holds the bomb.
+            yield return LevelWaits.Unpaused;
             // Rounded, or the error of many subtractions would add a step.
             CurTimer = Math.Max(MathF.Round(CurTimer - StepSecs, 3), 0);
             ShowTime();
