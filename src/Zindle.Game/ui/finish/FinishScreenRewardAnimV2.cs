@@ -88,15 +88,11 @@ public sealed partial class FinishScreenRewardAnimV2 : RewardOverlay, IAdButtonP
     {
         // Also disabled, because a returning network makes the button interactable again.
         DoubleRewardBtn.Button.Enabled = DoubleRewardBtn.Button.Interactable = false;
-        StartRoutine(CollectAndLeave());
-    }
-
-    private IEnumerator CollectAndLeave()
-    {
-        yield return Collect(Credit);
-        InternetChecker.UnregisterButton(DoubleRewardBtn.Button);
-        Object.Active = false;
-        Callback.Fire(ref mCompleteCallback, mNeedDouble);
+        Collect(Credit, () =>
+        {
+            InternetChecker.UnregisterButton(DoubleRewardBtn.Button);
+            Callback.Fire(ref mCompleteCallback, mNeedDouble);
+        });
     }
 
     private void Credit()

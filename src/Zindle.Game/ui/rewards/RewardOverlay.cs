@@ -36,18 +36,13 @@ public abstract partial class RewardOverlay : Component
         opening.Append(closedChestIconRT.MoveTo(OpenChestPos, StepSeconds, Ease.OutBack))
             .Join(closedChestIconRT.ScaleTo(OpenChestScale, StepSeconds, Ease.Linear))
             .Pause(StepSeconds)
-            .Call(() => (closedChestIconRT.Active, openedChestIconRT.Active) = (false, true));
-        AppendReveal(opening);
-    }
-
-    /// <summary>The rewards spring up in front of the shine.</summary>
-    protected void AppendReveal(Sequence opening)
-    {
-        opening.Call(() => shineParticlesGO.Active = true).Append(shineImg.FadeTo(1, StepSeconds, Ease.Linear));
+            .Call(() => (closedChestIconRT.Active, openedChestIconRT.Active, shineParticlesGO.Active) = (false, true, true));
+        var openedAt = opening.Duration;
+        opening.Append(shineImg.FadeTo(1, StepSeconds, Ease.Linear));
         foreach (var reward in mRewards.Select(view => view.Object))
         {
             reward.Scale = 0;
-            opening.CallAt(opening.Duration - StepSeconds, () => reward.Active = true).Join(reward.ScaleTo(1, FadeSeconds, Ease.OutBack));
+            opening.CallAt(openedAt, () => reward.Active = true).Insert(openedAt, reward.ScaleTo(1, FadeSeconds, Ease.OutBack));
         }
     }
 
@@ -55,8 +50,10 @@ public abstract partial class RewardOverlay : Component
 
     protected void StopOpening() => seq?.Kill();
 
-    /// <summary>Flies the rewards to their counters, calls <paramref name="credit"/> as they land, and fades the overlay out.</summary>
-    protected IEnumerator Collect(Action credit)
+    /// <summary>Flies the rewards to their counters, calls <paramref name="credit"/> as they land, and takes the overlay away.</summary>
+    protected void Collect(Action credit, Action? complete) => StartRoutine(CollectAndLeave(credit, complete));
+
+    private IEnumerator CollectAndLeave(Action credit, Action? complete)
     {
         GetRewardBtn.Interactable = false;
         var fade = Animate(ref seq);
@@ -71,6 +68,8 @@ public abstract partial class RewardOverlay : Component
             .Append(fadeContainer.FadeTo(0, FadeSeconds, Ease.Linear))
             .Append(backgroundImg.FadeTo(0, FadeSeconds, Ease.Linear))
             .OnComplete(done));
+        Object.Active = false;
+        complete?.Invoke();
     }
 
     private Sequence MoveCounters(Sequence sequence, float y, float seconds)
