@@ -9,6 +9,9 @@ public static partial class GlobalGameData
     private static bool sHasProgressData;
     private static bool sChestIsUnopened;
 
+    // The points of a level that found the chest full already, left over from a run that was closed before it opened.
+    private static int sPointsForNextChest;
+
     /// <summary>The chest progress of the last won level; all zero before the first.</summary>
     public static ProgressData curProgressData { get; } = new();
 
@@ -61,14 +64,18 @@ public static partial class GlobalGameData
         data.StarsProgress = multiplier * mStarsScore;
         data.TimerProgress = multiplier * (TimerEnabled ? timer : 0);
         data.MaxValue = MAX_PROGRESS_VAL;
-        data.NextProgress = Math.Min(data.CurProgress + data.StarsProgress + data.TimerProgress, data.MaxValue);
+        var total = data.CurProgress + data.StarsProgress + data.TimerProgress;
+        data.NextProgress = Math.Min(total, data.MaxValue);
+        sPointsForNextChest = data.CurProgress >= data.MaxValue ? total - data.MaxValue : 0;
         sChestIsUnopened = data.IsFull;
         lastProgress = data.IsFull ? 0 : data.NextProgress;
     }
 
     // A full chest is saved as full until its reward is credited: whoever closes the game first gets it after the next win.
     private static void StoreChestProgress() =>
-        Preferences.SetInt(ChestProgressKey, sChestIsUnopened ? curProgressData.MaxValue : lastProgress);
+        Preferences.SetInt(ChestProgressKey, (sChestIsUnopened ? curProgressData.MaxValue : lastProgress) + sPointsForNextChest);
+
+    private static void BeginNextChest() => (lastProgress, sPointsForNextChest) = (lastProgress + sPointsForNextChest, 0);
 
     private static void SettleChest()
     {

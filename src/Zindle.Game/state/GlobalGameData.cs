@@ -142,6 +142,7 @@ public static partial class GlobalGameData
         SettleChest();
         CheckMaxProgress();
         IncreseReceivedChests();
+        BeginNextChest();
         OnLevelIncreaseEvent?.Invoke(level);
     }
 

@@ -99,7 +99,7 @@ public sealed class SavingTests : IDisposable
             GetReward(needDouble: false);
             game.Kill();
         });
-        install.RunState(_ => Assert.Equal((9, 0), (level, lastProgress)));
+        install.RunState(_ => Assert.Equal((9, 1), (level, lastProgress)));
     }
 
     [Fact]
