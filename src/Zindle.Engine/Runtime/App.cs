@@ -12,6 +12,11 @@ public static class App
 {
     public const string Identifier = "com.corvenna.zindle";
 
+    private const int LastFrames = 10;
+
+    /// <summary>Raised as a clean exit begins. If anyone listens, a few last frames run, so that what they hand over gets saved.</summary>
+    public static event Action? Quitting;
+
     public static string Version { get; private set; } = "";
     public static string DataFolder { get; private set; } = "";
     public static bool HasFocus { get; private set; } = true;
@@ -76,6 +81,12 @@ public static class App
     /// <summary>A clean exit: a focus loss, so that the game saves, and a last save. No disable or destroy hook runs.</summary>
     public static void Quit()
     {
+        if (Quitting is { } listeners)
+        {
+            Log.Guard(listeners);
+            for (var i = 0; i < LastFrames; i++)
+                Step();
+        }
         SetFocus(false);
         SetPaused(true);
         Preferences.Save();
