@@ -17,5 +17,5 @@ public interface IAdButtonPreloader : IAdPreloader
 
     void IAdPreloader.ShowUI() => AdButton.Content.Active = true;
 
-    void IAdPreloader.Unlock() => AdButton.Button.Interactable = true;
+    void IAdPreloader.Unlock() => AdButton.Button.Interactable = !InternetChecker.HoldsBack(AdButton.Button);
 }

@@ -1,8 +1,37 @@
+using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
+
 namespace corvenna;
 
-// Placeholder
+/// <summary>Shows one rewarded ad, and asks a player who leaves it early to watch to the end next time.</summary>
 public sealed class RewardAdsWatchManager : Component, IRewardAdsWatchManager
 {
-    public static RewardAdsWatchManager? Instance => null;
-    public void StartWatch(PlacementId placement, Action<AdShowResTypes>? complete) => complete?.Invoke(AdShowResTypes.NotReady);
+    public static RewardAdsWatchManager? Instance { get; private set; }
+
+    public static void WatchAd(PlacementId placement, Action<AdShowResTypes>? complete) => Instance?.StartWatch(placement, complete);
+
+    public void StartWatch(PlacementId placement, Action<AdShowResTypes>? complete)
+    {
+        if (!AdsManager.AdIsReady(placement, false))
+        {
+            complete?.Invoke(AdShowResTypes.NotReady);
+            return;
+        }
+        AdsManager.ShowAd(placement, result =>
+        {
+            if (result == AdShowResTypes.Canceled && GlobalGameData.CanShowWatchAdsToEndPopup)
+                StartRoutine(AskToWatchToEnd(complete));
+            else
+                complete?.Invoke(result);
+        });
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private static IEnumerator AskToWatchToEnd(Action<AdShowResTypes>? complete)
+    {
+        SendEvent__popup_show(PopupShowTypes.watch_ad_to_end, PopupShowStatus.autoshow);
+        yield return Wait.For(done => UIManager.GetInfoPopupScreen().Show("", LocalizationManager.GetLoca("key_rewardcancelpopup_descr"), done));
+        SendEvent__popup_show(PopupShowTypes.watch_ad_to_end, PopupShowStatus.close);
+        complete?.Invoke(AdShowResTypes.Canceled);
+    }
 }

@@ -27,6 +27,7 @@ internal static class MainScene
     private static void BuildServices(SceneObject services)
     {
         services.Child<GDPRManager>();
+        services.Child<ATTManager>();
         services.Child<InternetChecker>();
         services.Child<ConfigsManager>();
         services.Child<RewardAdsWatchManager>();

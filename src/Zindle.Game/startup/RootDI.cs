@@ -16,7 +16,7 @@ public sealed class RootDI : Component
         FindChild<CustomEventsHandlerManager>().SetupDI(FindChild<IAdsWatchDispatcher>());
 
         var ads = FindChild<AdsManager>();
-        // Placeholder: step 3, the provider factory
+        ads.SetupDI(new AdsProviderFactory());
 
         var runner = FindChild<RewardAdsWatchManager>();
         var offers = FindChild<BoostersPurchaseManager>();

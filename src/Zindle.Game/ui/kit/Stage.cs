@@ -12,7 +12,7 @@ public static class Stage
         new Vector2(0, BannerHeight + BoosterBarHeight), Screen.Size - new Vector2(0, BannerHeight + BoosterBarHeight + TopBarHeight));
 }
 
-/// <summary>The canvases from back to front. The banner's strip lies at 25 and a full-screen ad at 200.</summary>
+/// <summary>The canvases from back to front. The banner's strip lies at 25.</summary>
 public enum Layer
 {
     Backdrop = 0,
@@ -27,5 +27,6 @@ public enum Layer
     NetworkWarning = 80,
     Boot = 90,
     Consent = 95,
+    FullScreenAd = 200,
     Debug = 300,
 }
