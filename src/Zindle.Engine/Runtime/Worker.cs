@@ -16,7 +16,8 @@ public static class Worker
     public static void Run(Action work)
     {
         Jobs.RemoveAll(job => job.IsCompleted);
-        Jobs.Add(Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        Jobs.Add(Task.Factory.StartNew(
+            () => Log.Guard(work), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>Blocks until every job has ended. A host on a virtual clock calls this between frames, so that runs repeat.</summary>

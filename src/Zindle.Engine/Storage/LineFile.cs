@@ -82,7 +82,8 @@ public sealed class LineFile
 
     private long Append(byte[] lines)
     {
-        using var file = new FileStream(path, replacesContent ? FileMode.Create : FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        var mode = replacesContent ? FileMode.Create : FileMode.OpenOrCreate;
+        using var file = new FileStream(path, mode, FileAccess.ReadWrite, FileShare.ReadWrite);
         replacesContent = false;
         // A power cut may have left half a line, which must not swallow the next one.
         file.Position = Math.Max(0, file.Length - 1);

@@ -23,5 +23,6 @@ public sealed class AnimatedCursor_CustomPart0 : AnimatedCursorPartAbstract
         }
     }
 
-    public sealed record StateData(SceneObject ObjectRT, Vector2 AnchoredPos = default, float Rotation = 0, float Scale = 1, float AnimDur = 0);
+    public sealed record StateData(
+        SceneObject ObjectRT, Vector2 AnchoredPos = default, float Rotation = 0, float Scale = 1, float AnimDur = 0);
 }

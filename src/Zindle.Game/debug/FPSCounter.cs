@@ -1,6 +1,6 @@
 namespace corvenna;
 
-/// <summary>A frame-rate display. It switches itself off; a developer switches it on again and starts <see cref="FrameRateSampler.FPS"/>.</summary>
+/// <summary>A frame-rate display. It switches itself off; to use it, switch it on and start <see cref="FrameRateSampler.FPS"/>.</summary>
 public sealed class FPSCounter : FrameRateSampler
 {
     private readonly Image background;

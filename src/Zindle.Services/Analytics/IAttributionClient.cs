@@ -40,8 +40,12 @@ public sealed class LocalAttributionClient : IAttributionClient
     /// <summary>Revenue goes to the same journal, so there is nothing more to start.</summary>
     public void StartAdRevenue() { }
 
-    public void LogAdRevenue(string network, MediationType mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras) =>
-        journal.Record("revenue", network, new Dictionary<string, string>(extras) { ["mediation"] = $"{mediation}", ["currency"] = currency }, revenue);
+    public void LogAdRevenue(
+        string network, MediationType mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras)
+    {
+        var parameters = new Dictionary<string, string>(extras) { ["mediation"] = $"{mediation}", ["currency"] = currency };
+        journal.Record("revenue", network, parameters, revenue);
+    }
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => journal.Record("event", name, values);
 

@@ -20,7 +20,8 @@ public sealed partial class Install
 
     /// <param name="journal">One of the names in <see cref="Journal"/>.</param>
     public List<JournalEntry> Entries(string journal) =>
-        [.. LinesOf(Journal.PathOf(DataFolder, journal)).Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!)];
+        LinesOf(Journal.PathOf(DataFolder, journal))
+            .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!).ToList();
 
     /// <summary>The game's events, or those of one name such as "level_finish".</summary>
     public List<JournalEntry> Events(string? name = null, string journal = Journal.AppMetrics) =>

@@ -30,7 +30,8 @@ public sealed class AppsflyerController : Component, IInitOrderService
 
     public Task InitService(CancellationToken token) => Frames.Until(Wait.For(Init), token);
 
-    public void onConversionDataSuccess(string conversionData) => Outside.Attribution.WriteLog(nameof(onConversionDataSuccess), conversionData);
+    public void onConversionDataSuccess(string conversionData) =>
+        Outside.Attribution.WriteLog(nameof(onConversionDataSuccess), conversionData);
 
     public void onConversionDataFail(string error) => Outside.Attribution.WriteLog(nameof(onConversionDataFail), error);
 

@@ -10,7 +10,8 @@ public interface IAnlyticsProvider
 
     void LOG_EVENT_ADS_VIEW(int cnt);
 
-    void LOG_EVENT_AD_REVENUE(double revenue, string currencyCode, string adUnitIdentifier, string adFormat, string networkName, string countryCode);
+    void LOG_EVENT_AD_REVENUE(
+        double revenue, string currencyCode, string adUnitIdentifier, string adFormat, string networkName, string countryCode);
 
     void LOG_EVENT_TUTORIAL_END() => LogMilestone("custom_tutorial_end");
     void LOG_EVENT_ADS_VIEWS_COUNT_1() => LogMilestone("custom_ads_views_count_1");

@@ -24,7 +24,8 @@ public sealed class YandexAppMetrciaManager : Component, IGameEventsAnalytics, I
         return Frames.Next();
     }
 
-    public void SendEvent(GameEventsNames eventName, Dictionary<string, object?> parameters, Dictionary<string, object?> additionalParameters)
+    public void SendEvent(
+        GameEventsNames eventName, Dictionary<string, object?> parameters, Dictionary<string, object?> additionalParameters)
     {
         if (eventName == user_props_debug)
             return;

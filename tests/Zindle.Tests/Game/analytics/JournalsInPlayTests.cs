@@ -2,7 +2,8 @@ namespace Zindle.Tests.Game;
 
 public sealed class JournalsInPlayTests : IDisposable
 {
-    private readonly Install install = new Install().AtLevel(5, hints: 1, shuffles: 2, imageSets: 3).WithoutInterruptions().Level(5);
+    private readonly Install install =
+        new Install().AtLevel(5, hints: 1, shuffles: 2, imageSets: 3).WithoutInterruptions().Level(5, ("diff", 8));
 
     public void Dispose() => install.Dispose();
 
@@ -19,14 +20,14 @@ public sealed class JournalsInPlayTests : IDisposable
         // The ads load on their own schedule.
         var events = install.Events().FindAll(entry => entry.Name is not "tech_start" && !entry.Name!.StartsWith("video_ads"));
         Assert.Equal(
-            ["game_started", "tech_data", "debug_prestartscreen_hide_start", "debug_prestartscreen_hide_end", "level_start", "level_finish"],
-            events.Select(entry => entry.Name));
+            "game_started tech_data debug_prestartscreen_hide_start debug_prestartscreen_hide_end level_start level_finish",
+            string.Join(' ', events.Select(entry => entry.Name)));
         const string common =
             "level_count=1 boosters_reskin_balance=3 boosters_hint_balance=1 boosters_shuffle_balance=2 total_chest_received=0";
-        Assert.Equal($"level_number=5 asset_type=0 movement=0 bombs_card=0 difficult=5 {common}", events[^2].Text);
+        Assert.Equal($"level_number=5 asset_type=0 movement=0 bombs_card=0 difficult=8 {common}", events[^2].Text);
         Assert.Matches(
             @"^level_number=5 result=win time=\d+ progress=100 hints_reskin=0 hints_shuffle=0 hints_find=0 wrong_image_rate=0 "
-            + @"wrong_line_rate=0 asset_type=0 movement=0 bombs_card=0 difficult=5 reason=win hintoffer_show_count=0 shuffle_show_count=0 "
+            + @"wrong_line_rate=0 asset_type=0 movement=0 bombs_card=0 difficult=8 reason=win hintoffer_show_count=0 shuffle_show_count=0 "
             + $@"reskin_show_count=0 continue=0 progress_score=\d+ stars=[1-9]\d* video_ads_level_save=none {common}$", events[^1].Text);
         Assert.All([Journal.Analytics, Journal.Social],
             journal => Assert.Equal("custom_level_completed_5", Assert.Single(install.Events(journal: journal)).Name));
@@ -64,7 +65,8 @@ public sealed class JournalsInPlayTests : IDisposable
     public void Nothing_is_recorded_before_consent_and_no_key_ever()
     {
         const string key = "s3cretkey";
-        install.Settings.AppMetricsKey = install.Settings.AttributionKey = install.Settings.MediationKey = install.Settings.BiddingKey = key;
+        install.Settings.AppMetricsKey = install.Settings.AttributionKey = key;
+        install.Settings.MediationKey = install.Settings.BiddingKey = key;
         install.Store("savedata_gdpr_accepted", null).Play(game => game.Wait(10));
         Assert.False(Directory.Exists(Path.Combine(install.DataFolder, "analytics")));
         Assert.DoesNotContain(install.LogFile, line => line.Contains("game_started"));

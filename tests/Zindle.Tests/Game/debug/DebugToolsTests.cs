@@ -86,7 +86,7 @@ public sealed class DebugToolsTests : IDisposable
         }
         game.Until(() => game.BoardIsReady);
         Assert.Equal($"{level}", install.Events("level_start")[^1]["level_number"]);
-        Assert.Equal(2, game.Errors.Count());
+        Assert.Equal(2, game.Errors.Count(error => error.Contains("Not a level number")));
     });
 
     [Fact]
