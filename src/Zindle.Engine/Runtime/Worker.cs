@@ -6,19 +6,14 @@ public static class Worker
     private static readonly List<Task> Jobs = [];
 
     /// <summary>Runs <paramref name="work"/> on another thread and hands its result to <paramref name="publish"/> in a later frame.</summary>
-    public static void Run<T>(Func<T> work, Action<T> publish) => Run(() =>
+    public static void Run<T>(Func<T> work, Action<T> publish) => Start(TaskCreationOptions.LongRunning, () =>
     {
         var result = work();
         MainThread.Post(() => publish(result));
     });
 
-    /// <summary>The same for work that has no result.</summary>
-    public static void Run(Action work)
-    {
-        Jobs.RemoveAll(job => job.IsCompleted);
-        Jobs.Add(Task.Factory.StartNew(
-            () => Log.Guard(work), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
-    }
+    /// <summary>Short work with no result. It goes to the pool, since starting a thread would take longer than the work.</summary>
+    public static void Run(Action work) => Start(TaskCreationOptions.None, work);
 
     /// <summary>Blocks until every job has ended. A host on a virtual clock calls this between frames, so that runs repeat.</summary>
     public static void WaitForAll()
@@ -26,5 +21,11 @@ public static class Worker
         foreach (var job in Jobs)
             job.Wait();
         Jobs.Clear();
+    }
+
+    private static void Start(TaskCreationOptions options, Action work)
+    {
+        Jobs.RemoveAll(job => job.IsCompleted);
+        Jobs.Add(Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, options, TaskScheduler.Default));
     }
 }

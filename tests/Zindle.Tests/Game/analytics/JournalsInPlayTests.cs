@@ -62,6 +62,19 @@ public sealed class JournalsInPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_ad_reaches_every_service_that_counts_ads() => install.Play(game =>
+    {
+        game.ReachStartScreen();
+        game.Until(() => AdsManager.AdIsReady(PlacementId.Add_Time, dontShowWarning: true));
+        AdsManager.ShowAd(PlacementId.Add_Time, null);
+        game.WatchAd();
+        game.Wait(1);
+        Assert.Equal("watched", Assert.Single(install.Events("video_ads_watch"))["result"]);
+        foreach (var journal in new[] { Journal.Analytics, Journal.Social })
+            Assert.Equal("count=1", Assert.Single(install.Events("custom_ad_view", journal)).Text);
+    });
+
+    [Fact]
     public void Nothing_is_recorded_before_consent_and_no_key_ever()
     {
         const string key = "s3cretkey";
