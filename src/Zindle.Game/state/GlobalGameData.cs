@@ -10,7 +10,7 @@ public static partial class GlobalGameData
     private const string ConfigVersionKey = "corvenna_quelmo_connect_ver";
     private const string InstallDateKey = "savedata_install_date";
     private const string LevelCountKey = "cnorvenna_quelmo2_level_count";
-    private const string FirstLevelShownKey = "savedata_tutorial_level0_showed";
+    internal const string FirstLevelShownKey = "savedata_tutorial_level0_showed";
     private const string NoVersion = "0.0";
     private const int ShortestTimeUpContinue = 25;
 

@@ -36,7 +36,7 @@ public sealed partial class UIManager
 
         canvasUI = Object.Canvas(Layer.InLevel);
         Display = canvasUI.Object.Child<InLevelDisplay>();
-        canvasUI.Object.Child(nameof(TutorialManager)).Add(() => new TutorialManager(Display));
+        canvasUI.Object.Child(nameof(TutorialManager)).Add(() => new TutorialManager(Board, Display));
 
         canvasStartPauseScreen = Object.Canvas(Layer.StartPause);
         var menus = canvasStartPauseScreen.Object;
