@@ -16,7 +16,7 @@ public sealed class TutorialManager : Component
     public TutorialManager(CellsContainerController board, InLevelDisplay display)
     {
         this.board = board;
-        timerPanel = display.Object.Find<TimerText>()!;
+        timerPanel = display.Timer;
         gameplayCustom = Object.Stretch().Child(nameof(TutorialGameplayCustom)).Add(() => new TutorialGameplayCustom(board.Object));
         gameUITutor = Object.Child(nameof(TutorialGameUI)).Add(() => new TutorialGameUI(display));
     }

@@ -1,0 +1,238 @@
+using corvenna.game.gameplay;
+using corvenna.ui;
+
+namespace Zindle.Tests;
+
+public class BoardTests
+{
+    [Theory]
+    [InlineData(540, 960, new[] { 20, 40, 70, 96, 126 })]
+    [InlineData(540, 1170, new[] { 20, 32, 50, 84, 112 })]
+    [InlineData(720, 960, new[] { 20, 40, 70, 96, 126 })]
+    public void Every_board_is_dealt_in_fours_and_fills_its_room(int width, int height, int[] counts)
+    {
+        using var install = Sketch.Resuming("aa");
+        install.Size = new(width, height);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            foreach (var (stage, count) in counts.Index())
+            {
+                Assert.Equal(count, game.Board.InitLevel(stage, false, null, null, null));
+                var groups = game.Tiles.CountBy(tile => tile.ID).Select(group => group.Value).Order().ToList();
+                Assert.Equal([.. Enumerable.Repeat(4, count / 4 - 1), 4 + count % 4], groups);
+
+                // Half a tile beyond the outer ones: that is how far the stars on the ring reach.
+                var corners = game.Tiles.SelectMany(tile => new[] { -87f, 261f }.Select(reach => tile.Object.ToWorld(new Vector2(reach)))).ToList();
+                var slack = Vector2.Min(corners.Aggregate(Vector2.Min) - Stage.BoardRoom.Min, Stage.BoardRoom.Max - corners.Aggregate(Vector2.Max));
+                Assert.Equal(0, Math.Min(slack.X, slack.Y), tolerance: 0.5);
+            }
+        });
+    }
+
+    [Fact]
+    public void Taps_select_refuse_and_match()
+    {
+        using var install = Sketch.Resuming("c...c/ab.../ba...");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.TapTiles((1, 1), (1, 1));
+            Assert.DoesNotContain(game.Tiles, tile => tile.IsSelected);
+
+            game.TapTiles((1, 3), (1, 1), (2, 1), (2, 2));
+            Assert.Same(game.TileAt(2, 2), game.Tiles.Single(tile => tile.IsSelected));
+            Assert.Equal([(0, 1, 2), (1, 2, 1)], game.Board.WrongMatchPairsList.Select(pair => (pair.PairID0, pair.PairID1, pair.TryMatchCount)));
+
+            // A second refusal in the middle of the first one's shake.
+            game.TapTiles((1, 1));
+            game.Frames(3);
+            game.TapTiles((2, 2), (1, 1));
+            Assert.DoesNotContain(game.Tiles, tile => tile.IsSelected);
+            game.Wait(1);
+            Assert.Equal(Vector2.Zero, game.Board.Object.Position);
+
+            game.TapTiles((1, 3), (5, 3));
+            game.Wait(3);
+            Assert.Equal(4, game.Board.ActivePlacesCount);
+            Assert.Equal(5, GlobalGameData.StarsScore);
+            Assert.Equal((6, 3, 1), (game.Board.MatchesCntAllImages, game.Board.MatchesCntCorrectImages, game.Board.MatchesCntCorrectLines));
+            Assert.Equal([80, 80, 20], game.Machine.Vibrations);
+        });
+    }
+
+    [Fact]
+    public void Rotating_slides_go_left_up_right_and_down()
+    {
+        using var install = Sketch.Resuming("..ee./aabb./ccdd.", moveType: 5);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            (char Taken, string Left)[] moves =
+            [
+                ('c', "ee../aabb/dd.."),
+                ('a', "eebb/dd../..../..../..../..../..../...."),
+                ('b', "...ee/...dd/...../...../...../...../...../....."),
+                ('d', "...ee"),
+            ];
+            foreach (var (taken, expected) in moves)
+            {
+                game.Tiles.FindAll(tile => tile.ID == taken - 'a').ForEach(tile => game.Tap(tile.Object));
+                game.Until(() => game.Board.IsAtRest);
+                Assert.Equal(expected, Sketch.Of(game.Tiles));
+                Assert.All(game.Tiles, tile => Assert.Equal(174 * new Vector2(tile.XPos, tile.YPos), tile.Object.Position));
+            }
+        });
+    }
+
+    [Fact]
+    public void Pairs_that_vanish_together_slide_the_board_once()
+    {
+        using var install = Sketch.Resuming("..cc./aabb.", moveType: 5);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            var slides = 0;
+            game.Board.OnMoveStartEvent += () => slides++;
+            game.TapTiles((1, 1), (2, 1), (3, 1), (4, 1));
+            game.Wait(3);
+            Assert.Equal((1, "cc/.."), (slides, Sketch.Of(game.Tiles)));
+        });
+    }
+
+    [Fact]
+    public void The_level_ends_only_when_the_stars_of_every_pair_are_counted()
+    {
+        using var install = Sketch.Resuming("a..../...../...../...../...../...../...../.bb.a");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.TapTiles((1, 8), (5, 1), (2, 1), (3, 1));
+            game.Until(() => GlobalGameData.CurrentGameState == GlobalGameData.GameStates.Other);
+            Assert.Equal(12 + 2, GlobalGameData.StarsScore);
+        });
+    }
+
+    [Fact]
+    public void A_board_left_without_a_move_reshuffles_itself_over_the_same_places()
+    {
+        using var install = Sketch.Resuming("ab.cc/ba...");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.PlayPair();
+            Assert.Matches(@"^\w\w/\w\w$", Sketch.Of(game.Tiles));
+            Assert.NotNull(game.FindPair());
+            Assert.Equal(3, GlobalGameData.BoosterShuffleCount);
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 0.1)]
+    [InlineData(false, 1.15)]
+    [InlineData(true, 1.15)]
+    public void A_booster_that_arrives_while_a_pair_vanishes_or_tiles_slide_waits_its_turn(bool newPictures, double after)
+    {
+        using var install = Sketch.Resuming("cc.dd/aa.bb", moveType: 1);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.TapTiles((1, 1), (2, 1), (4, 2));
+            var selected = game.TileAt(4, 2);
+            game.Wait(after);
+            var done = Wait.For(newPictures ? game.Board.DoChangeImages : game.Board.DoShuffle);
+            game.Until(() => done.IsOver && game.BoardIsReady, 5);
+            Assert.Matches(@"^\w{4}/\w\w\.\.$", Sketch.Of(game.Tiles));
+            Assert.All(game.Tiles, tile => Assert.Equal(174 * new Vector2(tile.XPos, tile.YPos), tile.Object.Position));
+            Assert.Same(selected, game.Tiles.Single(tile => tile.IsSelected));
+            game.ClearBoard();
+        });
+    }
+
+    [Fact]
+    public void A_hint_never_points_at_a_pair_that_is_already_leaving()
+    {
+        using var install = Sketch.Resuming("aa.bb");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.TapTiles((1, 1), (2, 1));
+            var done = Wait.For(done => game.Board.DoHint(2, done));
+            Assert.Equal([1, 1], game.Tiles.Where(tile => tile.IsHinted).Select(tile => tile.ID));
+            game.Until(() => done.IsOver, 0.7);
+        });
+    }
+
+    [Fact]
+    public void The_first_level_hints_for_free_until_four_tiles_are_left()
+    {
+        using var install = new Install().AtLevel(1).WithoutInterruptions();
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Until(() => game.Tiles.Count(tile => tile.IsHinted) == 2, 5);
+            while (game.Tiles.Count > 4)
+                game.PlayPair();
+            game.Wait(3);
+            game.FrameEnded += () => Assert.DoesNotContain(game.Tiles, tile => tile.IsHinted);
+            game.Wait(10);
+        });
+    }
+
+    [Fact]
+    public void The_search_of_a_discarded_board_is_never_published()
+    {
+        using var install = Sketch.Resuming("aa");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            UpdateAvailablePairs.Update();
+            Worker.WaitForAll();
+            var seenInBetween = true;
+            MainThread.Post(() => seenInBetween = UpdateAvailablePairs.Complete);
+            game.Board.InitLevel(4, false, null, null, null);
+            game.Frame();
+            Assert.False(seenInBetween);
+            Assert.True(UpdateAvailablePairs.Complete);
+            Assert.All(UpdateAvailablePairs.BestPairs, tile => Assert.Contains(tile, game.Tiles));
+        });
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(1)]
+    public void A_pack_that_is_missing_or_too_small_gives_way_to_the_first(int pack)
+    {
+        using var install = new Install().AtLevel(12).WithoutInterruptions().Level(12, ("diff", 8), ("cardstype", pack))
+            .Config(("MaxCardsType", 7)).Content("packCollection1/only.svg", """<svg xmlns="http://www.w3.org/2000/svg"/>""");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Board.DoChangeImages(null);
+            game.Until(() => game.BoardIsReady);
+            Assert.Equal(2, game.Errors.Count(error => error.Contains($"Pack {pack} has")));
+            Assert.All(game.Tiles, tile => Assert.StartsWith($"packCollection0/{tile.ID:00}-", tile.Object.Find<Image>()!.Sprite!.Name));
+        });
+    }
+
+    [Theory]
+    [InlineData(1, 0.7)]
+    [InlineData(2, 1.35)]
+    public void Thrown_rewards_arrive_when_promised_and_leave_nothing_behind(float startScale, double promised)
+    {
+        using var install = new Install();
+        install.RunEngine(game =>
+        {
+            var layer = Scenes.Root.Child<FlyingObjectsEmitter>().Object;
+            var (landed, ended) = (0, false);
+            var secs = FlyingObjectsEmitter.Throw(
+                8, ThrowObjectType.Star, new(100, 100), new(900, 1500), 0.3f, Ease.Linear, () => ended = true, null, startScale, -1,
+                () => landed++, null, unlimitedAmount: false, 0.1f);
+            Assert.Equal(promised, secs, 3);
+            game.Wait(secs - 0.05);
+            Assert.Equal((4, false), (landed, ended));
+            game.Wait(0.1);
+            Assert.Equal((5, true, 0), (landed, ended, layer.Children.Count));
+        });
+    }
+}
