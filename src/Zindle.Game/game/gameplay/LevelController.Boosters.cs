@@ -9,7 +9,6 @@ namespace corvenna.game.gameplay;
 // What a press on a booster button does.
 public sealed partial class LevelController
 {
-    private const string HintTutorialDoneKey = "savedata_tutor_hint_activated";
     private const int HintPulses = 2;
     private const int TutorialHintPulses = 3;
     private const int NoPictureSet = -1;
@@ -25,7 +24,7 @@ public sealed partial class LevelController
             RestartIdleCheck();
             return;
         }
-        var repeatCnt = levelDifficulty.GetTutorHint() && !Preferences.HasKey(HintTutorialDoneKey) ? TutorialHintPulses : HintPulses;
+        var repeatCnt = levelDifficulty.GetTutorHint() && !Preferences.HasKey(TutorialGameUI.HintActivatedKey) ? TutorialHintPulses : HintPulses;
         PressBooster(display.HintBtn, manualclick, showAdForHint, done =>
         {
             gameController.DoHint(repeatCnt, done);
