@@ -1,6 +1,97 @@
+using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
+
 namespace corvenna.modules.crosspromo;
 
-// Placeholder
-public sealed class CrossPromoPauseScreenBanner : Component
+/// <summary>Slides into the start screen with one promoted game.</summary>
+public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromoPauseScreenBanner
 {
+    private CrossPromoGameData mCurData = new();
+    private Sequence? mSeq;
+    private bool mNowShow;
+
+    public void StartInit()
+    {
+        CrossPromoManager.OnPromoActiveEvent -= ContinueInit;
+        m_Btn.Interactable = false;
+        SetDefaultPos();
+        ShowGame(new CrossPromoGameData());
+        if (CrossPromoManager.PromoActive)
+            ContinueInit(true);
+        else
+            CrossPromoManager.OnPromoActiveEvent += ContinueInit;
+    }
+
+    protected override void OnCreate()
+    {
+        if (!GlobalGameData.CrossPromo_Active || !GlobalGameData.CrossPromo_PauseScreenBanner_Active)
+        {
+            Object.Destroy();
+            return;
+        }
+        m_Btn.Clicked += OnClick;
+        CrossPromoManager.OnPromoActiveEvent += NeedActivate;
+    }
+
+    protected override void OnDisable() => SetDefaultPos();
+
+    protected override void OnDestroy()
+    {
+        CrossPromoManager.OnPromoActiveEvent -= NeedActivate;
+        CrossPromoManager.OnPromoActiveEvent -= ContinueInit;
+    }
+
+    private void NeedActivate(bool val)
+    {
+        if (!val && mNowShow)
+            Object.Destroy();
+    }
+
+    private void ContinueInit(bool promoactive)
+    {
+        CrossPromoManager.OnPromoActiveEvent -= ContinueInit;
+        if (!promoactive || !Object.IsActiveInScene)
+            return;
+        ShowGame(CrossPromoManager.GetRandomGameData());
+        if (mCurData.PackageName.Length > 0)
+            ShowAnim();
+    }
+
+    private void ShowGame(CrossPromoGameData game)
+    {
+        mCurData = game;
+        m_GameNameText.Text = game.GameName;
+        m_Img.Show(game.UsedSprite);
+    }
+
+    private void ShowAnim()
+    {
+        mNowShow = true;
+        CrossPromoReport.Banner(CrossPromotionStatus.autoshow, mCurData);
+        Slide(Object.MoveTo(m_ShowPos, 0.5f, Ease.OutBack));
+    }
+
+    private void OnClick()
+    {
+        CrossPromoReport.Banner(CrossPromotionStatus.get_app, mCurData);
+        CrossPromoManager.GoToStore(mCurData);
+        Hide();
+    }
+
+    private void Hide()
+    {
+        mNowShow = false;
+        Slide(Object.MoveTo(m_HidePos, 0.3f, Ease.InBack));
+    }
+
+    private void Slide(Tween move)
+    {
+        m_Btn.Interactable = false;
+        Animate(ref mSeq).Append(move).OnComplete(() => m_Btn.Interactable = true);
+    }
+
+    private void SetDefaultPos()
+    {
+        mSeq?.Kill();
+        Object.Position = m_HidePos;
+    }
 }

@@ -1,6 +1,6 @@
 namespace corvenna.modules.crosspromo;
 
-// Placeholder
-public sealed class CrossPromoSettingsBanner : Component
+public sealed class CrossPromoSettingsBanner() : CrossPromoListButton(CrossPromoPopupWhoRequested.InSettingsBtn)
 {
+    protected override bool IsSwitchedOn => GlobalGameData.CrossPromo_SettingsBanner_Active;
 }

@@ -1,0 +1,78 @@
+namespace corvenna.modules.achieves;
+
+/// <summary>One achievement: a counter that walks through up to five stages, one after another.</summary>
+public sealed class AchievementsData(AchievesConfig.Achieve row)
+{
+    private static readonly Wait ReportDelay = Wait.Seconds(0.2f);
+
+    private readonly int[] stageCounts = [row.StageCount1, row.StageCount2, row.StageCount3, row.StageCount4, row.StageCount5];
+    private int mCompletedCount;
+
+    public AchieveTypes AchieveType => row.Type;
+
+    /// <summary>The key of a text that takes a stage's count.</summary>
+    public string AchieveDescription => row.LocaDescrKey;
+
+    public int StagesTotal => row.StagesCount;
+
+    /// <summary>The stage in progress, from 1.</summary>
+    public int CurrentStage { get; private set; } = 1;
+
+    public int CurrentStageVal { get; private set; }
+    public int CurrentStageValMax => StageCount(CurrentStage);
+
+    /// <summary>Only the last stage can be full: any other hands on to the next.</summary>
+    public bool IsStageFull => CurrentStageVal == CurrentStageValMax;
+
+    public bool IsComplete => CurrentStage == StagesTotal && IsStageFull;
+    public int CompletedStages => IsStageFull ? CurrentStage : CurrentStage - 1;
+
+    public int StageCount(int stage) => stageCounts.ElementAtOrDefault(stage - 1);
+
+    public int GetCurrentStageAbsoluteStartValue() => SumUpTo(CurrentStage - 1);
+
+    public void InitCompletedCount(int val)
+    {
+        mCompletedCount = Math.Min(SumUpTo(stageCounts.Length), val);
+        CalculateAll();
+    }
+
+    public void UpdateCompletedCount(int val)
+    {
+        if (IsComplete)
+            return;
+        var oldStage = CurrentStage;
+        InitCompletedCount(val);
+        if (CurrentStage > oldStage || IsStageFull)
+            Coroutiner.Start(SendEvent(oldStage));
+    }
+
+    private int SumUpTo(int stage) => stageCounts.Take(stage).Sum();
+
+    private void CalculateAll()
+    {
+        CalculateCurrentStage();
+        CalculateCurrentStageVal();
+    }
+
+    private void CalculateCurrentStage()
+    {
+        CurrentStage = 1;
+        for (var stage = 1; stage <= stageCounts.Length; stage++)
+        {
+            if (StageCount(stage) <= 0)
+                continue;
+            CurrentStage = stage;
+            if (mCompletedCount < SumUpTo(stage))
+                return;
+        }
+    }
+
+    private void CalculateCurrentStageVal() => CurrentStageVal = mCompletedCount - GetCurrentStageAbsoluteStartValue();
+
+    private IEnumerator SendEvent(int curStage)
+    {
+        yield return ReportDelay;
+        GameEventsAnalyticsManager.SendEvent__achievement_receive(AchieveType, StagesTotal, curStage, AchievesManager.GetCompletedStages());
+    }
+}

@@ -1,0 +1,37 @@
+namespace corvenna.modules.achieves;
+
+/// <summary>Plays the stages that were completed since the panel was last closed.</summary>
+public sealed class AchievesScreenNewAchievesAnimator(CarouselScrollView list, AchieveScreenMainProgressPanel overall) : Component
+{
+    public static AnimationDataAchieve InitAnimData(AchievementsData data)
+    {
+        var seen = AchieveProgress.LastSeen(data);
+        var stages = new List<AnimationDataAchieve.Stage>();
+        for (var done = seen.Stages; done < data.CurrentStage; done++)
+        {
+            var count = data.StageCount(done + 1);
+            var value = done == seen.Stages ? seen.Value : done + 1 == data.CurrentStage ? data.CurrentStageVal : count;
+            stages.Add(new AnimationDataAchieve.Stage(done, value, count));
+        }
+        return new AnimationDataAchieve(stages);
+    }
+
+    /// <summary>The list's first rows must be those of <paramref name="achieves"/>.</summary>
+    public void Animate(List<AchieveTypes> achieves, Action complete) => StartRoutine(Play(achieves, complete));
+
+    private IEnumerator Play(List<AchieveTypes> achieves, Action complete)
+    {
+        var (running, mostStages) = (0, 0);
+        foreach (var (data, elem) in achieves.Select(AchievesManager.AchievesModel.Find).OfType<AchievementsData>().Zip(list.Elems))
+        {
+            var animData = InitAnimData(data);
+            running++;
+            mostStages = Math.Max(mostStages, animData.AnimStages.Count);
+            elem.GetElementComponent<AchievesScreen_element>().AnimComplete(animData, () => running--);
+        }
+        var seconds = mostStages * AchievesScreen_element.FillSeconds;
+        var bar = Wait.For(done => overall.AnimateProgress(AchievesManager.GetCompletedStages(), seconds, done));
+        yield return Wait.Until(() => bar.IsOver || running == 0);
+        complete();
+    }
+}

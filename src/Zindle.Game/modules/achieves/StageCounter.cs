@@ -1,0 +1,28 @@
+namespace corvenna.modules.achieves;
+
+/// <summary>"2/5" in two texts, so that the completed stages can stand out and pop.</summary>
+public sealed class StageCounter : Component
+{
+    public const int NumberSize = 53;
+
+    private readonly Label right;
+
+    /// <summary>Takes its size from its object.</summary>
+    public StageCounter()
+    {
+        var (half, height) = (Object.Width / 2, Object.Height);
+        Left = Object.Text("Done", new TextStyle(NumberSize, Palette.Lip(ButtonColor.Green)) { Wraps = false }, half, height, TextAlign.Right)
+            .At(-half / 2 - 6, 2);
+        right = Object.Text("Total", Styles.Small with { Size = 44, Wraps = false }, half + 24, height);
+    }
+
+    public Label Left { get; }
+
+    public void Show(int done, int total, int size = NumberSize)
+    {
+        var any = Left.Object.Active = done > 0;
+        Left.Text = FormattableString.Invariant($"<size={size}>{done}</size>");
+        right.Text = FormattableString.Invariant($"{(any ? "" : done)}/{total}");
+        (right.Align, right.Object.X) = any ? (TextAlign.Left, right.Object.Width / 2 - 4) : (TextAlign.Center, 0);
+    }
+}

@@ -1,0 +1,43 @@
+namespace corvenna.modules.backgrounds;
+
+/// <summary>The themes, which of them the player has unlocked, and the chosen one.</summary>
+public static class BackgroundsManager
+{
+    private const string ListResource = "BackgroundsSets";
+    private const string CurrentKey = "savedata_background_theme";
+
+    private static BackgroundsSet? sBackSets;
+
+    public static event Action<int>? OnBackgroundThemeChangedEvent;
+
+    /// <summary>A stored theme that is no longer in the list gives the first.</summary>
+    public static int CurrentBackgroundID => Math.Max(0, GetBackInfo(Preferences.GetInt(CurrentKey)).ID);
+
+    public static int BacksCount => GetSet().ElemsList.Count;
+
+    public static BackgroundsSet GetSet() => sBackSets ??= PackagedJson.Load<BackgroundsSet>(ListResource, nameof(BackgroundsSet)) ?? new();
+
+    public static BackgroundData GetBackInfo(int id) => GetSet().ElemsList.ElementAtOrDefault(id) is { } theme
+        ? new(id, theme.ResourcesPrefabPath, theme.UnlockedAtlevel, theme.IsRewarded, IsRewardedBackgroundUnlocked(id), theme.IsLive)
+        : BackgroundData.Missing;
+
+    public static BackgroundData GetBackThemeUnlockedAtLevel(int level) =>
+        GetBackInfo(GetSet().ElemsList.FindIndex(theme => !theme.IsRewarded && theme.UnlockedAtlevel == level));
+
+    public static bool IsRewardedBackgroundUnlocked(int id) => Preferences.GetInt(UnlockKey(id)) == 1;
+
+    public static void SetNewBackground(int id)
+    {
+        Preferences.SetInt(CurrentKey, id);
+        Preferences.Save();
+        OnBackgroundThemeChangedEvent?.Invoke(id);
+    }
+
+    public static void UnlockRewardedBackground(int id)
+    {
+        Preferences.SetInt(UnlockKey(id), 1);
+        Preferences.Save();
+    }
+
+    private static string UnlockKey(int id) => FormattableString.Invariant($"savedata_backgroundforad_unlocked_{id}");
+}

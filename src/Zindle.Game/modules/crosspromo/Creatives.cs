@@ -1,0 +1,45 @@
+using System.IO.Compression;
+
+namespace corvenna.modules.crosspromo;
+
+/// <summary>A promoted game's pictures: a zip of PNGs that is read in memory and never unpacked to disk.</summary>
+internal static class Creatives
+{
+    private const int LargestPicture = 4 << 20;
+
+    private static readonly Dictionary<(string Bundle, string Name), Sprite?> Loaded = [];
+
+    public static string PathOf(string bundle) => "crosspromo/bundles/" + bundle;
+
+    /// <summary>The manifest is written last, so it vouches for the archive.</summary>
+    public static bool IsPresent(string bundle) => AppConfig.FindFile(PathOf(bundle) + ".manifest") is not null;
+
+    /// <summary>Null when the archive or the picture is missing, damaged or oversized.</summary>
+    public static Sprite? Picture(string bundle, string name)
+    {
+        if (Loaded.TryGetValue((bundle, name), out var sprite))
+            return sprite;
+        sprite = AppConfig.FindFile(PathOf(bundle)) is { } path && Read(path, name + ".png") is { } png ? Sprite.Decode(name, png) : null;
+        if (sprite is null)
+            Log.Warning($"[Creatives] {bundle} has no readable picture {name}");
+        return Loaded[(bundle, name)] = sprite;
+    }
+
+    private static byte[]? Read(string path, string entryName)
+    {
+        try
+        {
+            using var archive = ZipFile.OpenRead(path);
+            if (archive.GetEntry(entryName) is not { Length: > 0 and <= LargestPicture } entry)
+                return null;
+            var bytes = new byte[entry.Length];
+            using var stream = entry.Open();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (Exception error) when (error is InvalidDataException or NotSupportedException || Disk.IsFailure(error))
+        {
+            return null;
+        }
+    }
+}
