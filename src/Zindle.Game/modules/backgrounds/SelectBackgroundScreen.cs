@@ -43,7 +43,7 @@ public sealed partial class SelectBackgroundScreen : OneOffScreen<SelectBackgrou
             Choose(id);
             return;
         }
-        TryWatchRewardAd.TryWatch(blockScreen: true, el, RewardAdsWatchManager.sInstance, PlacementId.BackgroundUnlock, watched =>
+        TryWatchRewardAd.TryWatch(blockScreen: true, el, RewardAdsWatchManager.Instance, PlacementId.BackgroundUnlock, watched =>
         {
             if (!watched)
                 return;

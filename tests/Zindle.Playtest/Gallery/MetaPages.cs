@@ -1,0 +1,72 @@
+using corvenna.modules.backgrounds;
+
+namespace Zindle.Playtest;
+
+internal static class MetaPages
+{
+    [GalleryPage]
+    public static void Achievements(Install install) => install.AtLevel(12).WithoutInterruptions()
+        .Store("savedata_Levels_Total", 31).Store("savedata_Puzzle_Peaces_total", 1320).Store("savedata_win_level_1sec_remain", 10)
+        .Store("savedata_Use_N_Hints_total", 2)
+        .Play(game =>
+        {
+            game.ReachStartScreen();
+            Settled(game, "achievements-badge");
+            game.Tap("Achievements");
+            Settled(game, "achievements-animating");
+            game.Wait(3);
+            game.Shot("achievements");
+            game.Wheel(game.Find("AchievesScreen/List"), -100);
+            Settled(game, "achievements-end");
+        });
+
+    [GalleryPage]
+    public static void Themes(Install install) => install.AtLevel(10).WithoutInterruptions().Play(game =>
+    {
+        game.ReachStartScreen();
+        BackgroundsThemeUnlockedChecker.CheckThemeUnlocked(() => { });
+        Settled(game, "themes-unlocked");
+        game.Tap("Go");
+        Settled(game, "themes");
+        game.Wheel(game.Find("SelectBackgroundScreen/List"), -100);
+        Settled(game, "themes-end");
+        game.Tap("SelectBackgroundScreen/Close");
+        for (var id = 1; id < BackgroundsManager.BacksCount; id++)
+        {
+            BackgroundsManager.SetNewBackground(id);
+            Settled(game, "theme-" + Path.GetFileName(BackgroundsManager.GetBackInfo(id).PrefabPath));
+        }
+    });
+
+    [GalleryPage]
+    public static void MoreGames(Install install) => install.AtLevel(12).WithoutInterruptions().Play(game =>
+    {
+        game.Tap("StartPauseScreenV2/MoreGames");
+        game.Tap("CrossPromoScreen/Download");
+        Settled(game, "games");
+        game.Tap("CrossPromoScreen/Claim");
+        Settled(game, "games-claim");
+        game.Tap("CrossPromoConfirmationScreen/Claim");
+        Settled(game, "games-claim-failed");
+        game.Machine.InstalledPackages.Add("org.example.moonmoles");
+        game.Tap("InfoPopupScreen/Ok");
+        game.Tap("CrossPromoConfirmationScreen/Claim");
+        Settled(game, "games-claimed");
+    });
+
+    [GalleryPage]
+    public static void MoreGamesWithoutRewards(Install install) => install.AtLevel(12).WithoutInterruptions()
+        .Config(("CrossPromo_RewardMode_Active", 0))
+        .Content("assets/crosspromo/bundles/teapot_tower", "damaged")
+        .Play(game =>
+        {
+            game.Tap("StartPauseScreenV2/MoreGames");
+            Settled(game, "games-without-rewards");
+        });
+
+    private static void Settled(GameDriver game, string picture)
+    {
+        game.Wait(1.2);
+        game.Shot(picture);
+    }
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using corvenna.modules.achieves;
+using Zindle.Tests.Support;
+using static corvenna.modules.achieves.AchievesManager;
+
+namespace Zindle.Tests;
+
+public sealed class AchievementTests : IDisposable
+{
+    private const string ConfigFile = "achieves/achievesconfig.json";
+
+    private readonly Install install = new Install().AtLevel(12).WithoutInterruptions();
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public void A_counter_walks_through_its_stages_and_reports_each_once() => Only(kind: 2, 5, 10, 20).RunState(game =>
+    {
+        var sink = new EventRecorder();
+        (int Hints, int Stages, int Value, int Count)[] steps = [(4, 0, 4, 5), (0, 0, 4, 5), (15, 2, 4, 20), (16, 3, 20, 20), (1, 3, 20, 20)];
+        foreach (var (hints, stages, value, count) in steps)
+        {
+            TriggerUseNHints(hints);
+            game.Wait(0.3);
+            Assert.Equal(new AchieveProgress(stages, value, count), AchieveProgress.Of(AchievesModel.Achieves[0]));
+        }
+        Assert.Equal(36, Preferences.GetInt("savedata_Use_N_Hints_total"));
+        const string Event = "achievement_receive achievent_type=Use_N_Hints_total stages_count=3";
+        Assert.Equal([$"{Event} stage_completed=1 stage_completed_overall=2", $"{Event} stage_completed=3 stage_completed_overall=3"], sink.Events);
+
+        TriggerPuzzlePieces(1);
+        Assert.False(Preferences.HasKey("savedata_Puzzle_Peaces_total"));
+    });
+
+    [Theory]
+    [InlineData(2, "2027-03-10 23:59", "2027-03-11 00:01")]
+    [InlineData(2, "2027-12-31", "2028-01-01")]
+    [InlineData(1, "2027-03-10 08:00", "2027-03-10 20:00")]
+    [InlineData(1, "2027-03-30", "2027-04-01")]
+    [InlineData(1, "2027-12-20", "2028-01-05")]
+    [InlineData(1, "2027-03-10", "2027-03-11", "2027-06-11")]
+    [InlineData(1, "2027-03-10", "2027-03-08")]
+    [InlineData(3, "2027-03-10", "2027-03-11", "2027-03-12", "2027-03-12 18:00")]
+    [InlineData(4, "2027-03-10", "2027-03-11", "2027-03-12", "2027-03-13", "2027-03-20")]
+    public void Days_in_a_row_are_calendar_days(int counted, params string[] starts) => Only(kind: 5, 3, 10).RunState(game =>
+    {
+        foreach (var start in starts)
+        {
+            game.JumpClock(DateTime.Parse(start, CultureInfo.InvariantCulture) - Clock.Now);
+            TriggerCheckRetention();
+        }
+        Assert.Equal(counted, Preferences.GetInt("savedata_Retention"));
+    });
+
+    [Fact]
+    public void A_mistake_or_a_new_day_takes_back_only_the_current_stage() => install.RunState(game =>
+    {
+        int Stored(AchieveTypes kind) => Preferences.GetInt($"savedata_{kind}");
+        for (var i = 0; i < 4; i++)
+            TriggerLevelFinish(withoutMistakes: true);
+        TriggerMistakes();
+        Assert.Equal((4, 2), (Stored(AchieveTypes.Levels_without_mistakes), Stored(AchieveTypes.Levels_without_mistakes_inarow)));
+
+        game.JumpClock(Clock.Now.AddMonths(1) - Clock.Now);
+        GlobalGameData.Timer = 1;
+        TriggerLevelFinish(withoutMistakes: false);
+        Assert.Equal((5, 4, 1), (Stored(AchieveTypes.Levels_Total), Stored(AchieveTypes.Levels_Today), Stored(AchieveTypes.win_level_1sec_remain)));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Switched_off_or_unreadable_they_count_nothing_and_have_no_button(bool unreadable) =>
+        (unreadable ? install.Content(ConfigFile, "{") : install.Config(("AchievementsActive", 0))).Play(game =>
+        {
+            game.ReachStartScreen();
+            TriggerLevelFinish(true);
+            Assert.False(game.IsShown("Achievements"));
+            Assert.False(Preferences.HasKey("savedata_Levels_Total") || Preferences.HasKey("savedata_Retention"));
+            Assert.Null(GetCompletedAchieves());
+        });
+
+    [Fact]
+    public void A_completed_stage_shows_a_badge_and_plays_once_from_where_the_player_left_it()
+    {
+        install.Store("savedata_Defuse_bombs_total", 2).Store("savedata_achievescreen_Defuse_bombs_total", "1_x").Play(game =>
+        {
+            game.Tap("Achievements");
+            game.Tap("AchievesScreen/Close");
+            Assert.False(game.IsShown("Achievements/Badge"));
+            TriggerDefuseBombs(15);
+            Assert.Equal("1", game.TextOf("Achievements/Badge"));
+            game.Kill();
+        });
+        install.Play(game =>
+        {
+            game.Tap("Achievements");
+            Assert.False(game.CanTap("AchievesScreen/Close"));
+            var seen = new List<string>();
+            for (var frame = 0; frame < 240; frame++, game.Frame())
+                seen.Add($"{game.TextOf("Element/Description")} {game.TextOf("Element/Progress")}");
+            Assert.Equal(("Defuse 3 bombs 2/3", "Defuse 25 bombs 4/25"), (seen[0], seen[^1]));
+            Assert.Contains("Defuse 10 bombs 10/10", seen);
+
+            game.Wheel(game.Find("AchievesScreen/List"), -100);
+            Assert.Equal("Catch the ×5 multiplier 2 times", game.FindAll("Element/Description").Last().Get<Label>()!.Text);
+            game.Tap("AchievesScreen/Close");
+            Assert.False(game.IsShown("Achievements/Badge"));
+            game.Tap("Achievements");
+            Assert.True(game.CanTap("AchievesScreen/Close"));
+            Assert.Equal("Win 5 levels", game.TextOf("Element/Description"));
+        });
+    }
+
+    [Fact]
+    public void A_row_that_is_scrolled_away_while_it_plays_shows_its_new_achievement() => install.Store("savedata_Levels_Total", 200).Play(game =>
+    {
+        game.Tap("Achievements");
+        game.Until(() => !game.IsShown("Blocker"));
+        game.Wheel(game.Find("AchievesScreen/List"), -100);
+        string[] Texts() => [.. game.Find("AchievesScreen/List").FindAll<Label>().Select(label => label.Text)];
+        var scrolled = Texts();
+        game.Wait(3);
+        Assert.Equal(scrolled, Texts());
+    });
+
+    private Install Only(int kind, params int[] counts) => install.Content(ConfigFile, $$"""
+        {"Achievements": [{"AchieveTypeEnum": {{kind}}, "StagesCount": {{counts.Length}},
+        {{string.Join(", ", counts.Select((count, i) => $"\"StageCount{i + 1}\": {count}"))}}}]}
+        """);
+}

@@ -1,0 +1,145 @@
+using System.IO.Compression;
+using System.Text.Json;
+using corvenna.modules.crosspromo;
+using Zindle.Tests.Support;
+
+namespace Zindle.Tests;
+
+public sealed class CrossPromoTests : IDisposable
+{
+    private const string ListFile = "crosspromo/crosspromo.json";
+    private const string PackagedList = "assets/" + ListFile;
+
+    private readonly Install install = new Install().AtLevel(12);
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public void A_downloaded_game_goes_through_a_failed_claim_to_its_reward_once()
+    {
+        var creative = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content/assets/crosspromo/bundles/moon_moles"));
+        using var server = new LoopbackServer()
+            .ServeContent(ListFile, Reply.Text(List(Game("New", bundle: "fresh"))))
+            .ServeContent("crosspromo/bundles/fresh", new Reply(creative))
+            .ServeContent("crosspromo/bundles/fresh.manifest", Reply.Text("manifest"));
+        install.Settings.ContentHost = server.Host;
+        install.Play(game =>
+        {
+            game.UntilInRealTime(() => CrossPromoManager.PromoActive);
+            Assert.NotNull(CrossPromoManager.GetAllGameData().Single().UsedSprite);
+            game.Tap("StartPauseScreenV2/MoreGames");
+            game.Tap("CrossPromoScreen/Download");
+            Assert.Equal(["https://example.org/game"], game.Machine.OpenedLinks);
+            game.Tap("CrossPromoScreen/Claim");
+            game.Tap("CrossPromoConfirmationScreen/Claim");
+            game.Tap("InfoPopupScreen/Ok");
+            Assert.Equal(3, GlobalGameData.BoosterShuffleCount);
+
+            game.Machine.InstalledPackages.Add("org.example.New");
+            game.Tap("CrossPromoConfirmationScreen/Claim");
+            game.Tap(game.Find("CrossPromoConfirmationScreen/Claim"));
+            game.Tap("InfoPopupScreen/Ok");
+            game.ReachStartScreen();
+            Assert.False(game.IsShown("MoreGames") || game.IsShown(nameof(CrossPromoPauseScreenBanner)));
+            Assert.Equal(
+                ["show//", "show/new/", "get_app/new/", "get_reward/new/shuffle_02"],
+                game.Install.Events("cross_promotion").Where(sent => sent["show_reason"] == "open_tab")
+                    .Select(sent => $"{sent["status"]}/{sent["game_id"]}/{sent["reward"]}"));
+            game.Kill();
+        });
+
+        install.Settings.ContentHost = "";
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            Assert.Equal((true, false, 5), (CrossPromoManager.IsInited, CrossPromoManager.PromoActive, GlobalGameData.BoosterShuffleCount));
+        });
+    }
+
+    [Fact]
+    public void Unsafe_entries_are_skipped_and_logged() => install.Content(PackagedList, List(
+        Game("Climbs", bundle: "../../prefs.db"), Game("Shell", package: "a; rm -r ~"), Game("Local", link: "file:///etc/passwd"), Game("Good")))
+        .Play(game =>
+        {
+            game.ReachStartScreen();
+            Assert.Equal(["Good"], CrossPromoManager.GetAllGameData().Select(data => data.GameName));
+            Assert.True(game.HasLogged("Skipped \"Climbs\"") && game.HasLogged("Skipped \"Shell\"") && game.HasLogged("Skipped \"Local\""));
+        });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("""{"Elements": []}""")]
+    [InlineData("""{"Elements": [{"CreativeBundle": "absent", "PackageIDAndroid": "a.b", "StorePathAndroid": "https://example.org"}]}""")]
+    public void Without_a_usable_list_nothing_is_offered(string list) => install.Content(PackagedList, list).Play(game =>
+    {
+        game.ReachStartScreen();
+        game.Wait(1);
+        bool? shown = null;
+        CrossPromoPopupController.ShowPopup(CrossPromoPopupWhoRequested.InSettingsBtn, answer => shown = answer);
+        Assert.False(shown);
+        Assert.False(game.IsShown("MoreGames") || game.CanTap(nameof(CrossPromoPauseScreenBanner)));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(50_000_000)]
+    public void A_damaged_or_oversized_creative_leaves_the_game_without_a_picture(int pictureBytes)
+    {
+        var bundle = Path.Combine(Directory.CreateDirectory($"{install.DataFolder}/corvenna_zindle_dlc/crosspromo/bundles").FullName, "bad");
+        File.WriteAllText(bundle + ".manifest", "manifest");
+        File.WriteAllText(bundle, "no archive");
+        if (pictureBytes > 0)
+        {
+            using var zip = new ZipArchive(File.Create(bundle), ZipArchiveMode.Create);
+            using var picture = zip.CreateEntry("popup_screen.png").Open();
+            picture.Write(new byte[pictureBytes]);
+        }
+        install.Content(PackagedList, List(Game("Bad", bundle: "bad"))).Play(game =>
+        {
+            game.Tap("StartPauseScreenV2/MoreGames");
+            game.Tap("CrossPromoScreen/Download");
+            Assert.Null(CrossPromoManager.GetAllGameData().Single().UsedSprite);
+        });
+    }
+
+    [Fact]
+    public void The_banner_opens_its_game_once_and_slides_away() => install.Play(game =>
+    {
+        game.Tap(nameof(CrossPromoPauseScreenBanner));
+        var banner = game.Find(nameof(CrossPromoPauseScreenBanner));
+        game.Tap(banner);
+        game.Wait(0.5);
+        Assert.StartsWith("https://example.org/", Assert.Single(game.Machine.OpenedLinks));
+        Assert.False(Screen.Contains(banner.WorldCenter));
+    });
+
+    [Fact]
+    public void The_list_stands_in_for_an_interstitial_without_fill_once_a_run() =>
+        install.Level(12).Config(("AdShowIntervalInterstitial", 0), ("RemoveAdspopup_AutoShowLevelCountForSession", 99)).Play(game =>
+        {
+            game.Ads.Fill = false;
+            game.ReachLevel();
+            game.ClearBoard();
+            game.Tap("CrossPromoScreen/Close", 30);
+            game.Until(() => game.CanTap("FinishScreenV2/Continue"));
+            Assert.Contains(game.Install.Events("cross_promotion"), sent => sent["status"] == "autoshow" && sent["placement"] == "nextlevellogic");
+
+            Assert.True(AdsManager.CheckIsNoFill(PlacementId.game_next_level));
+            bool? again = null;
+            CrossPromoPopupController.ShowPopupGameNextLevel(PlacementId.game_next_level, shown => again = shown);
+            Assert.False(again);
+        });
+
+    private static string List(params object[] games) => JsonSerializer.Serialize(new { Elements = games });
+
+    private static object Game(string name, string bundle = "moon_moles", string? package = null, string link = "https://example.org/game") => new
+    {
+        ElemName = name,
+        StorePathAndroid = link,
+        PackageIDAndroid = package ?? "org.example." + name,
+        CreativeBundle = bundle,
+        Reward = new { rewtype = 1, count = 2 },
+    };
+}
