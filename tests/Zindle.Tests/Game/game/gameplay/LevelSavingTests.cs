@@ -1,0 +1,117 @@
+using static Zindle.Tests.Levels;
+
+namespace Zindle.Tests;
+
+public class LevelSavingTests
+{
+    [Fact]
+    public void A_level_comes_back_as_it_was_even_after_runs_that_never_reached_play()
+    {
+        using var install = With(("bombcardcnt", 3), ("bombtimer", 100), ("movetype", 1));
+        var (layout, stars, timer, bomb) = ("", 0, 0, 0f);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.PlayPair();
+            game.PlayPair();
+            game.Wait(5);
+            (layout, stars, timer, bomb) = (game.Layout(), GlobalGameData.mStarsScore, GlobalGameData.timer, game.BombSeconds());
+        });
+        install.Play(game => game.ReachStartScreen());
+        install.Play(game =>
+        {
+            game.ReachSlideIn();
+            game.Tap(game.Find(PauseButton));
+        });
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            Assert.Equal((layout, $"{stars}", timer), (game.Layout(), game.TextOf("StarsScoreText"), GlobalGameData.timer));
+            Assert.InRange(game.BombSeconds(), bomb - 1.5f, bomb);
+            game.AssertRunning();
+        });
+        Assert.True(stars > 0 && timer < 129);
+        Assert.Equal("game_closed", install.Events("level_finish")[0]["result"]);
+    }
+
+    [Fact]
+    public void A_board_that_cannot_be_restored_gets_a_full_timer_and_no_stars()
+    {
+        using var install = With();
+        install.Play(PlayAWhile);
+        install.Store("corvenna_quelmo_cells", "{broken").Play(AssertFreshLevel);
+    }
+
+    [Fact]
+    public void A_restored_level_has_no_countdown_once_the_timer_is_switched_off()
+    {
+        using var install = With();
+        install.Play(PlayAWhile);
+        install.Store("corvenna_timer_on", 0).Play(game =>
+        {
+            game.ReachLevel();
+            Assert.Equal((38, 0), (game.Tiles.Count, GlobalGameData.timer));
+        });
+    }
+
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("time-up")]
+    [InlineData("win")]
+    public void A_board_saved_at_a_pause_does_not_outlive_its_attempt(string ending)
+    {
+        using var install = With().Level(Number + 1, ("diff", 8));
+        install.Play(game =>
+        {
+            PlayAWhile(game);
+            game.Tap(PauseButton);
+            game.Tap(ending == "restart" ? RestartFromPause : Resume);
+            if (ending == "time-up")
+                GlobalGameData.Timer = 1;
+            if (ending == "win")
+                game.ClearBoard();
+            game.Until(() => GlobalGameData.CurrentGameState == GlobalGameData.GameStates.Other);
+            game.Frames(2);
+            game.Kill();
+        });
+        install.Play(AssertFreshLevel);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_while_the_last_pair_vanishes_keeps_the_win_and_counts_it_once(bool closes)
+    {
+        using var install = With().Config(("ProgressPointsForChestReward", 1000));
+        var points = 0;
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.ClearBoard();
+            if (!closes)
+            {
+                game.SetFocus(false);
+                game.Until(() => game.IsShown("FinishScreenV2"));
+            }
+            points = GlobalGameData.mStarsScore + GlobalGameData.timer;
+        });
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            Assert.Equal((Number + 1, points), (GlobalGameData.level, GlobalGameData.lastProgress));
+        });
+    }
+
+    private static void PlayAWhile(GameDriver game)
+    {
+        game.ReachLevel();
+        game.PlayPair();
+        game.Wait(3);
+    }
+
+    private static void AssertFreshLevel(GameDriver game)
+    {
+        game.ReachLevel();
+        Assert.Equal((40, 129, "0"), (game.Tiles.Count, GlobalGameData.timer, game.TextOf("StarsScoreText")));
+    }
+}

@@ -1,0 +1,172 @@
+using corvenna.game.gameplay;
+using static Zindle.Tests.Levels;
+
+namespace Zindle.Tests;
+
+public class LevelSessionTests
+{
+    [Fact]
+    public void The_timer_follows_the_level_the_parameters_and_the_options()
+    {
+        (int Level, int Diff, int Own, bool PerTile, bool On, int Tiles, int Seconds)[] cases =
+        [
+            (5, 10, -1, false, true, 70, 201),
+            (5, 5, -1, false, true, 20, 51),
+            (5, 8, -1, true, true, 40, 60),
+            (5, 8, -1, true, true, 32, 48),
+            (5, 10, -1, true, true, 50, 62), // 62.5 goes to the even neighbour
+            (5, 5, -1, true, true, 20, 20),
+            (5, 9, -1, true, true, 40, 163),
+            (1, 8, -1, false, true, 40, 0),
+            (1, 8, 90, false, true, 40, 90),
+            (5, 8, 90, true, true, 40, 90),
+            (5, 8, 90, false, false, 40, 0),
+        ];
+        foreach (var rows in cases.GroupBy(row => row.PerTile).Select(group => group.ToArray()))
+        {
+            using var install = With().Config(("TimerLogicV2_Active", rows[0].PerTile ? 1 : 0),
+                ("TimerLogicV2_Diff8_Multiplier", 1.5), ("TimerLogicV2_Diff10_Multiplier", 1.25));
+            install.Play(game =>
+            {
+                game.ReachStartScreen();
+                Assert.All(rows, row =>
+                {
+                    (GlobalGameData.Level, GlobalGameData.TimerEnabled) = (row.Level, row.On);
+                    (GlobalGameData.levelDifficulty.diff, GlobalGameData.levelDifficulty.timer) = (row.Diff, row.Own);
+                    Assert.Equal(row.Seconds, LevelRules.Seconds(row.Tiles));
+                });
+            });
+        }
+    }
+
+    [Fact]
+    public void A_restart_and_a_win_each_report_their_own_attempt()
+    {
+        using var install = With(("cardstype", 2), ("movetype", 0));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            var (a, b) = (game.Tiles[0], game.Tiles.First(tile => tile.ID != game.Tiles[0].ID));
+            game.TapBoth(a, b);
+            game.Tap(b.Object);
+            var taken = game.Tiles.Select(tile => (tile.XPos, tile.YPos)).ToHashSet();
+            var (c, d) = game.Tiles.SelectMany(first => game.Tiles.Select(second => (first, second))).First(pair =>
+                pair.first != pair.second && pair.first.ID == pair.second.ID
+                && !PlainSearch.CanJoin(taken, (pair.first.XPos, pair.first.YPos), (pair.second.XPos, pair.second.YPos)));
+            game.TapBoth(c, d);
+            game.PlayPair();
+            game.PlayPair();
+            game.Tap(ButtonOf(BoosterTypes.Hint));
+            game.Until(() => GlobalGameData.timer == 120);
+            game.Tap(game.Find(PauseButton));
+            game.Tap(RestartFromPause);
+
+            var pictures = $"pack2_{Math.Min(a.ID, b.ID)}/pack2_{Math.Max(a.ID, b.ID)}";
+            Assert.Equal(
+                "level_number=30 result=restart time=9 progress=10 hints_reskin=0 hints_shuffle=0 hints_find=1 wrong_image_rate=25 "
+                + "wrong_line_rate=50 asset_type=2 movement=0 bombs_card=0 difficult=8 reason=restart hintoffer_show_count=0 "
+                + $"Shuffle_show_count=0 reskin_show_count=0 continue=0 video_ads_level_save=none top_wrong_match_1={pictures}",
+                string.Join(' ', game.Install.Events("level_finish").Single().Text.Split(' ').Take(20)));
+
+            game.ReachLevel();
+            Assert.Equal(("2:09", "0", "#30"), (game.TextOf("TimerText"), game.TextOf("StarsScoreText"), game.TextOf("Top/Level")));
+            game.ClearBoard();
+            game.Until(() => GlobalGameData.CurrentGameState == GlobalGameData.GameStates.Other);
+            var win = game.Install.Events("level_finish")[1];
+            Assert.Equal(("win", "100", "0", "0"), (win["result"], win["progress"], win["hints_find"], win["wrong_line_rate"]));
+            Assert.Equal(($"{GlobalGameData.mStarsScore}", $"{129 - GlobalGameData.timer}"), (win["stars"], win["time"]));
+        });
+    }
+
+    [Fact]
+    public void The_pause_screen_holds_the_timer_and_the_bomb()
+    {
+        using var install = With(("bombcardcnt", 1), ("bombtimer", 20));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Wait(1.5);
+            game.Tap(PauseButton);
+            var bomb = game.BombSeconds();
+            game.Wait(30);
+            Assert.Equal((127, bomb), (GlobalGameData.timer, game.BombSeconds()));
+            game.Tap(Resume);
+            game.AssertRunning();
+            Assert.True(game.BombSeconds() < bomb - 3);
+        });
+    }
+
+    [Fact]
+    public void Switching_the_timer_off_during_a_pause_ends_the_countdown()
+    {
+        using var install = With(("timer", 3));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            foreach (var button in new[] { PauseButton, "Options", "Timer/ToggleBtn", "OptionsScreen/Ok", Resume })
+                game.Tap(button);
+            game.Wait(5);
+            Assert.False(game.IsShown("TimerText"));
+            Assert.True(game.BoardIsReady);
+        });
+    }
+
+    [Theory]
+    [InlineData(Resume)]
+    [InlineData(RestartFromPause)]
+    public void A_pause_during_the_slide_in_leaves_one_timer_running(string wayOut)
+    {
+        using var install = With();
+        install.Play(game =>
+        {
+            game.ReachSlideIn();
+            game.Tap(game.Find(PauseButton));
+            game.Tap(wayOut);
+            game.ReachLevel();
+            game.AssertRunning();
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_leaves_finds_the_pause_screen_and_has_lost_no_time(bool duringSlideIn)
+    {
+        using var install = With();
+        install.Play(game =>
+        {
+            if (duringSlideIn)
+                game.ReachSlideIn();
+            else
+                game.ReachLevel();
+            game.SetFocus(false);
+            game.Wait(10);
+            game.SetFocus(true);
+            Assert.Equal(128, GlobalGameData.timer);
+            game.Tap(Resume);
+            game.AssertRunning();
+        });
+    }
+
+    [Theory]
+    [InlineData("AddTimeScreen", "time_up", "timer")]
+    [InlineData("BombScreen", "bomb", "bombtimer")]
+    public void A_loss_that_falls_due_as_a_pause_begins_waits_for_its_end(string popup, string reason, string clock)
+    {
+        using var install = With(("bombcardcnt", 1), (clock, 3));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Until(() => GlobalGameData.timer == 1 || game.BombSeconds() < 0.15f);
+            game.Tap(game.Find(PauseButton));
+            game.Wait(3);
+            Assert.False(game.IsShown(popup));
+            game.Tap(Resume);
+            game.Tap(popup + "/Restart");
+            game.ReachLevel();
+            var report = game.Install.Events("level_finish").Single();
+            Assert.Equal(("lose", reason), (report["result"], report["reason"]));
+            Assert.Equal((Number, false), (GlobalGameData.level, GlobalGameData.Pause));
+        });
+    }
+}
