@@ -13,10 +13,10 @@ public class LevelBoosterTests
             game.ReachLevel();
             foreach (var booster in Enum.GetValues<BoosterTypes>())
             {
-                var (layout, pack, hinted) = (game.Layout(), GlobalGameData.levelDifficulty.GetCardsType(), 0);
+                var (layout, pack) = (game.Layout(), GlobalGameData.levelDifficulty.GetCardsType());
                 game.Tap(ButtonOf(booster));
                 game.Tap(game.Find(ButtonOf(booster)));
-                hinted = game.Tiles.Count(tile => tile.IsHinted);
+                var hinted = game.Tiles.Count(tile => tile.IsHinted);
                 game.AssertRunning();
 
                 Assert.Equal("2", game.TextOf(ButtonOf(booster)));

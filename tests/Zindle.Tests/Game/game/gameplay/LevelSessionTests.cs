@@ -65,7 +65,7 @@ public class LevelSessionTests
             Assert.Equal(
                 "level_number=30 result=restart time=9 progress=10 hints_reskin=0 hints_shuffle=0 hints_find=1 wrong_image_rate=25 "
                 + "wrong_line_rate=50 asset_type=2 movement=0 bombs_card=0 difficult=8 reason=restart hintoffer_show_count=0 "
-                + $"Shuffle_show_count=0 reskin_show_count=0 continue=0 video_ads_level_save=none top_wrong_match_1={pictures}",
+                + $"shuffle_show_count=0 reskin_show_count=0 continue=0 video_ads_level_save=none top_wrong_match_1={pictures}",
                 string.Join(' ', game.Install.Events("level_finish").Single().Text.Split(' ').Take(20)));
 
             game.ReachLevel();
