@@ -1,5 +1,3 @@
-using corvenna.modules.playerstupidpanel;
-
 namespace Zindle.Playtest;
 
 internal static class LevelPages
@@ -25,6 +23,9 @@ internal static class LevelPages
     {
         game.ReachLevel();
         game.Shot("level-empty-stocks");
+        game.SetOnline(false);
+        game.Wait(1);
+        game.Shot("level-empty-stocks-offline");
     });
 
     [GalleryPage]
@@ -34,7 +35,8 @@ internal static class LevelPages
             game.ReachLevel();
             game.Wait(5);
             game.Shot("level-idle-help");
-            AfterHint2ForAdPopupController.Show(BoosterTypes.Shuffle, null);
+            game.Tap("IdleHelp/Watch");
+            game.WatchAd();
             game.Wait(1);
             game.Shot("level-idle-help-reward");
         });

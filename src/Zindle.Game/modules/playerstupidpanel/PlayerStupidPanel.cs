@@ -140,6 +140,8 @@ public sealed partial class PlayerStupidPanel : Component
     {
         if (mShowState != ShowStates.Showed || GlobalGameData.Pause || !AdsManager.AdIsReady(Placement, false))
             return;
+        // A booster button may still be waiting for an ad of its own, which would break in on this one's popup.
+        TryWatchRewardAd.StopWatch();
         m_AddHint2Btn.Interactable = false;
         GlobalGameData.Pause = true;
         AdsManager.ShowAd(Placement, OnAdEnded);
