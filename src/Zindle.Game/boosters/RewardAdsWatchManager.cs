@@ -33,7 +33,8 @@ public sealed class RewardAdsWatchManager : Component, IRewardAdsWatchManager
         // A booster button's direct ad comes without a pause, and the level must not run behind the popup.
         var wasPause = GlobalGameData.Pause;
         GlobalGameData.Pause = true;
-        yield return Wait.For(done => UIManager.GetInfoPopupScreen().Show("", LocalizationManager.GetLoca("key_rewardcancelpopup_descr"), done));
+        var text = LocalizationManager.GetLoca("key_rewardcancelpopup_descr");
+        yield return Wait.For(done => UIManager.GetInfoPopupScreen().Show("", text, done));
         GlobalGameData.Pause = wasPause;
         SendEvent__popup_show(PopupShowTypes.watch_ad_to_end, PopupShowStatus.close);
         complete?.Invoke(AdShowResTypes.Canceled);

@@ -14,6 +14,7 @@ public abstract partial class ContinueScreen
         stage.Icon(art, 350);
         window.LocaText(descriptionKey, Styles.Body, 780, 140).At(0, -75);
         AdButton = window.AdButton("Watch", adKey, 700, 160).At(Anchor.Bottom, 0, 315);
-        restartBtn = window.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 500, 126, "glyph_restart").At(Anchor.Bottom, 0, 145).Button;
+        restartBtn = window.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 500, 126, "glyph_restart")
+            .At(Anchor.Bottom, 0, 145).Button;
     }
 }

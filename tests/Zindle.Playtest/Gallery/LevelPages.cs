@@ -45,7 +45,8 @@ internal static class LevelPages
     public static void TimeUp(Install install) => ShootLoss(install.Level(12, ("diff", 12), ("timer", 1)), "level-time-up");
 
     [GalleryPage]
-    public static void Bomb(Install install) => ShootLoss(install.Level(12, ("diff", 8), ("bombcardcnt", 1), ("bombtimer", 2)), "level-bomb");
+    public static void Bomb(Install install) =>
+        ShootLoss(install.Level(12, ("diff", 8), ("bombcardcnt", 1), ("bombtimer", 2)), "level-bomb");
 
     private static Install WithoutBoosters(Install install) => install.AtLevel(12, 0, 0, 0).Level(12, ("diff", 14)).WithoutInterruptions();
 

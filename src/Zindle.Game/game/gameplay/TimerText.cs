@@ -13,7 +13,8 @@ public sealed class TimerText : CounterText
 
     public TimerText() : base("clock")
     {
-        tutorBackImg = Object.Child("Highlight").Stretch(-52, -24, -16, -24).Add(() => new Image { Color = Palette.Gold, CornerRadius = 70 });
+        tutorBackImg = Object.Child("Highlight").Stretch(-52, -24, -16, -24)
+            .Add(() => new Image { Color = Palette.Gold, CornerRadius = 70 });
         tutorBackImg.Hidden().Object.SiblingIndex = 0;
     }
 

@@ -79,5 +79,6 @@ public class IdleHelpTests
         });
     }
 
-    private static Install Stuck() => With().WithStocks(0).Config(("GamePlayHintOffer_StupidSecs", 5), ("GamePlayHintOffer_ShowChancePercent", 100));
+    private static Install Stuck() =>
+        With().WithStocks(0).Config(("GamePlayHintOffer_StupidSecs", 5), ("GamePlayHintOffer_ShowChancePercent", 100));
 }

@@ -91,7 +91,8 @@ public class LevelBoosterTests
     [Fact]
     public void A_tutorial_on_the_last_booster_survives_a_lost_focus_and_brings_no_offer()
     {
-        using var install = With(("tutorhint", 1)).WithStocks(0).Store("savedata_tutor_hint_showed", null).Config(("HintForInApp_Autoshow", 1));
+        using var install = With(("tutorhint", 1)).WithStocks(0).Store("savedata_tutor_hint_showed", null)
+            .Config(("HintForInApp_Autoshow", 1));
         install.Play(game =>
         {
             game.ReachLevel();

@@ -18,7 +18,8 @@ public class LevelContinueTests
             game.LeaveAdEarly();
             game.Tap("InfoPopupScreen/Ok");
             game.Until(() => game.CanTap("AddTimeScreen/Watch"));
-            Assert.Equal((0, true, $"+{seconds} seconds"), (GlobalGameData.timer, GlobalGameData.Pause, game.TextOf("AddTimeScreen/Watch")));
+            Assert.Equal((0, true), (GlobalGameData.timer, GlobalGameData.Pause));
+            Assert.Equal($"+{seconds} seconds", game.TextOf("AddTimeScreen/Watch"));
 
             game.Tap("AddTimeScreen/Watch");
             game.WatchAd();
@@ -67,7 +68,8 @@ public class LevelContinueTests
     [Fact]
     public void A_continue_without_an_ad_leaves_the_popup_usable_and_giving_up_ends_after_the_interstitial()
     {
-        using var install = With(("timer", 2)).Config(("AdShowIntervalInterstitial", 0), ("InterstitialsLevelStart.ADStartShowOnLevel_StartLevelStart", 99));
+        using var install = With(("timer", 2))
+            .Config(("AdShowIntervalInterstitial", 0), ("InterstitialsLevelStart.ADStartShowOnLevel_StartLevelStart", 99));
         install.Play(game =>
         {
             game.Ads.Rewarded.Fill = false;

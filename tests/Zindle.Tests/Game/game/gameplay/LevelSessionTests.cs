@@ -169,4 +169,23 @@ public class LevelSessionTests
             Assert.Equal((Number, false), (GlobalGameData.level, GlobalGameData.Pause));
         });
     }
+
+    [Fact]
+    public void A_resting_level_allocates_nothing_between_the_ticks_of_its_timer()
+    {
+        using var install = With(("diff", 10));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Wait(2);
+            var allocatingFrames = 0;
+            for (var frame = 0; frame < 180; frame++)
+            {
+                var (bytes, timer) = (GC.GetAllocatedBytesForCurrentThread(), GlobalGameData.timer);
+                game.Frame();
+                allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > bytes && timer == GlobalGameData.timer ? 1 : 0;
+            }
+            Assert.Equal(0, allocatingFrames);
+        });
+    }
 }
