@@ -13,6 +13,10 @@ var size = new Option<Vector2Int>("--size")
 var locale = new Option<string>("--locale") { Description = "Device locale", DefaultValueFactory = _ => "en-US", Recursive = true };
 var root = new RootCommand("Plays the real game without a window.") { seed, size, locale };
 
+var levels = new Option<int>("--levels") { Description = "How many levels to win", DefaultValueFactory = _ => 12 };
+AddVerb(new Command("campaign", "From a fresh install, win levels by tapping") { levels },
+    (options, line) => Campaign.Run(options, line.GetValue(levels)));
+
 var folder = new Argument<string>("DIR");
 var only = new Option<string>("--only") { Description = "Only the pages whose name contains this", DefaultValueFactory = _ => "" };
 AddVerb(new Command("gallery", "A PNG of every screen and state") { folder, only },

@@ -26,6 +26,9 @@ public sealed partial class GameDriver
 
     public bool CanTap(string name) => FindAll(name).Any(CanTap);
 
+    /// <summary>The visible buttons, whether or not a tap would reach them.</summary>
+    public IEnumerable<SceneObject> Buttons() => Shown().Where(node => node.Get<Button>() is not null);
+
     /// <summary>Everything that would react to a tap now.</summary>
     public IEnumerable<SceneObject> Tappable() =>
         Shown().Where(node => (node.Get<IClickable>() is not null || node.Get<IPressable>() is not null) && CanTap(node));

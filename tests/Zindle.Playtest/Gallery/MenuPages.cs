@@ -5,7 +5,7 @@ internal static class MenuPages
     [GalleryPage]
     public static void Menus(Install install) => install.AtLevel(12).WithoutInterruptions().Play(game =>
     {
-        game.Wait(1.5);
+        game.Wait(1);
         game.Shot("boot");
         game.ReachStartScreen();
         game.Wait(1);

@@ -1,0 +1,61 @@
+using corvenna.modules.rempveadspopup;
+
+namespace Zindle.Tests;
+
+public class RemoveAdsTests
+{
+    [Fact]
+    public void Watched_ads_earn_a_quiet_hour_that_outlasts_a_restart()
+    {
+        using var install = new Install().AtLevel(20).Config(("RemoveAdsPopup_RewardWatchCount", 3), ("RemoveAdsPopup_RewardWatchTimerSecs", 3600));
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            game.Tap("NoAds");
+            game.Tap("Watch");
+            game.LeaveAdEarly();
+            foreach (var percent in new[] { "0%", "33%", "67%" })
+            {
+                game.Until(() => game.CanTap("Watch"));
+                Assert.Equal(percent, game.TextOf("Percent"));
+                game.Tap("Watch");
+                game.WatchAd();
+            }
+            game.Wait(0.5);
+            Assert.Equal("100%", game.TextOf("Percent"));
+            Assert.False(game.CanTap("Watch"));
+            game.Kill();
+        });
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            Assert.False(AdsManager.AdIsReady(PlacementId.start_level_start, true));
+            game.JumpClock(TimeSpan.FromHours(-1));
+            Assert.False(RemoveAdsPopupController.IsInTimerNow());
+            game.JumpClock(TimeSpan.FromHours(1));
+
+            game.Tap("NoAds");
+            game.Wait(1);
+            Assert.StartsWith("00:59:", game.TextOf("Watch"));
+            game.JumpClock(TimeSpan.FromHours(1));
+            game.Until(() => game.CanTap("Watch"), 1.1);
+            Assert.Equal("0%", game.TextOf("Percent"));
+            Assert.True(AdsManager.AdIsReady(PlacementId.start_level_start, true));
+        });
+    }
+
+    [Fact]
+    public void The_offer_comes_by_itself_once_a_run()
+    {
+        using var install = new Install().AtLevel(20).Level(20).Level(21).Level(22).Level(23).WithoutInterruptions()
+            .Config(("RemoveAdspopup_AutoShowLevelCountForSession", 2), ("RemoveAdsPopup_RewardWatchCount", 0));
+        install.Play(game =>
+        {
+            var player = new Player(game);
+            player.WinLevel(21);
+            Assert.DoesNotContain("RemoveAdsPopup/Close", player.Taps.Keys);
+            player.WinLevel(23);
+            Assert.Equal(1, player.Taps["RemoveAdsPopup/Close"]);
+        });
+    }
+}

@@ -1,0 +1,80 @@
+namespace Zindle.Tests;
+
+public class MenuTests
+{
+    [Fact]
+    public void Options_are_kept_and_only_a_flipped_switch_is_reported()
+    {
+        using var install = new Install().AtLevel(5);
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            game.Tap("Options");
+            game.Tap("Music/On");
+            game.Tap("Privacy");
+            Assert.EndsWith("policy.html#privacy", Assert.Single(game.Machine.OpenedLinks));
+        });
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            game.Tap("Options");
+            game.Until(() => game.CanTap("Music/Off") && game.CanTap("Sounds/On"));
+        });
+        Assert.Equal("music_off", Assert.Single(install.Events("settings"))["action"]);
+    }
+
+    [Theory]
+    [InlineData("Timer/Off", true)]
+    [InlineData("Timer/Off Timer/On", false)]
+    public void Switching_the_timer_on_in_a_pause_starts_the_level_again(string switches, bool restarts)
+    {
+        using var install = new Install().AtLevel(5).Level(5, ("diff", 8)).WithoutInterruptions().Store("corvenna_timer_on", 0);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.PlayPair();
+            foreach (var button in $"Pause Options {switches} Ok Play".Split(' '))
+                game.Tap(button);
+            game.Wait(2);
+            Assert.Equal(restarts ? (40, true) : (38, false), (game.Tiles.Count, GlobalGameData.timer > 0));
+        });
+    }
+
+    [Fact]
+    public void A_popup_that_is_reopened_while_it_closes_stays_open()
+    {
+        using var install = new Install().AtLevel(5);
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            var closings = 0;
+            var popup = UIManager.GetInfoPopupScreen();
+            popup.Show("", "first", () => closings++);
+            game.Tap("InfoPopupScreen/Ok");
+            game.Wait(0.2);
+            popup.Show("", "second", () => closings += 10);
+            game.Wait(1);
+            game.Tap("InfoPopupScreen/Ok");
+            game.Tap(game.Find("InfoPopupScreen/Ok"));
+            game.Wait(1);
+            Assert.Equal((10, false), (closings, popup.Object.Active));
+        });
+    }
+
+    [Fact]
+    public void The_menu_ignores_two_fingers()
+    {
+        using var install = new Install().AtLevel(5);
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            var play = game.Find("Play").WorldCenter;
+            Pointer.Press(play);
+            game.Frame();
+            Pointer.TouchCount = 2;
+            Pointer.Release(play);
+            game.Wait(1);
+            Assert.True(StartPauseScreenV2.IsShowing);
+        });
+    }
+}
