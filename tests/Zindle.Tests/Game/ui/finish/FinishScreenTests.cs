@@ -1,0 +1,192 @@
+using corvenna.game.gameplay;
+using static corvenna.GlobalGameData;
+
+namespace Zindle.Tests;
+
+public sealed class FinishScreenTests : IDisposable
+{
+    private const string Continue = "FinishScreenV2/Continue";
+    private const string Collect = "FinishScreenV2/Collect";
+    private const string Double = "FinishScreenV2/Double";
+    private const int StartingStock = 9;
+    private const int ChestSize = 1000;
+    private const int ChestReward = 2;
+
+    private readonly Install install = new Install().AtLevel(12).WithoutInterruptions()
+        .Level(12, ("timer", 60)).Level(13, ("timer", 60))
+        .Config(("ProgressPointsForChestReward", ChestSize), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
+        .Config([.. new[] { "Hint1", "Hint2", "Hint3", "Shuffle", "ImageSet" }.Select(name => ($"ChestRewardsCounts.{name}", (object)ChestReward))]);
+
+    private static int Stock => BoosterHintCount + BoosterShuffleCount + BoosterImagesCount;
+    private static string StarsShown => StarsScoreText.GetText().mainText.Text;
+
+    public void Dispose() => install.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_stars_and_the_time_left_go_into_the_chest_once(int timerOn) => WithPoints(100)
+        .Store("corvenna_timer_on", timerOn).Config(("FinishScreenMultiplyPanelShowLevel", 13))
+        .Play(game =>
+        {
+            game.ReachWonScreen();
+            var points = StarsScore + timerOn * timer;
+            Assert.Equal(($"{points}", "100/1000"), (StarsShown, game.TextOf("FinishScreenV2/Bar")));
+            Assert.False(game.IsShown("Multiply"));
+            Assert.False(game.CanTap("Pause"));
+            var counter = game.Find("FinishScreenV2/StarsScoreText");
+            var place = counter.WorldPosition;
+
+            var button = game.Find(Continue);
+            game.Tap(button);
+            game.Tap(button);
+            game.Wait(1.05);
+            Assert.Equal(("0", $"{100 + points}/1000"), (StarsShown, game.TextOf("FinishScreenV2/Bar")));
+            game.Until(() => level == 13);
+            game.ReachLevel();
+            game.Wait(1);
+            Assert.Equal((100 + points, StartingStock), (lastProgress, Stock));
+            Assert.Equal(place, game.Find("InLevelDisplay/StarsScoreText").WorldPosition);
+            var report = Assert.Single(game.Install.Events("result_window"));
+            Assert.Equal(("close", "0"), (report["action"], report["multiplier"]));
+        });
+
+    [Fact]
+    public void Only_a_watched_ad_multiplies_and_the_points_survive_closing_the_game()
+    {
+        var points = 0;
+        WithPoints(100).Play(game =>
+        {
+            game.ReachWonScreen();
+            points = StarsScore + timer;
+            game.PickMultiplier(5);
+            game.LeaveAdEarly();
+            game.Until(() => game.CanTap(Continue));
+            Assert.Equal(100 + points, lastProgress);
+
+            game.PickMultiplier(3);
+            Assert.Equal("X3", game.TextOf("Multiply"));
+            game.WatchAd();
+            game.Wait(1.5);
+            Assert.Equal($"{3 * points}", StarsShown);
+            Assert.False(game.IsShown("Multiply"));
+            Assert.Equal(["5", "3"], game.Install.Events("result_window").Select(report => report["multiplier"]));
+            game.Kill();
+        });
+        install.RunState(_ => Assert.Equal((13, 100 + 3 * points), (level, lastProgress)));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void A_full_chest_pays_once_and_double_for_an_ad(bool doubled, int delayedButton) => WithPoints(ChestSize - 1)
+        .Config(("ChestReward_ReceiveButton_Delay", delayedButton))
+        .Play(game =>
+        {
+            game.ReachWonScreen();
+            game.Tap(Continue);
+            game.Until(() => game.CanTap(Double));
+            Assert.Equal(delayedButton == 0, game.IsShown(Collect));
+            game.Tap(Double);
+            if (doubled)
+            {
+                game.WatchAd();
+            }
+            else
+            {
+                game.LeaveAdEarly();
+                game.Tap("InfoPopupScreen/Ok");
+            }
+            var amount = doubled ? 2 * ChestReward : ChestReward;
+            game.Until(() => game.CanTap(Collect));
+            Assert.Equal(($"x{amount}", !doubled, StartingStock), (game.TextOf("Reward"), game.CanTap(Double), Stock));
+
+            var button = game.Find(Collect);
+            game.Tap(button);
+            game.Tap(button);
+            game.Until(() => level == 13);
+            Assert.Equal((StartingStock + amount, 0, 1), (Stock, lastProgress, ReceivedChests));
+            var report = Assert.Single(game.Install.Events("get_reward"));
+            Assert.Equal((doubled ? "ads" : "free", $"{amount}"), (report["reason"], report["reward_count"]));
+        });
+
+    [Theory]
+    [InlineData("won", 0)]
+    [InlineData("filling", 0)]
+    [InlineData("shown", ChestReward)]
+    [InlineData("doubled", 2 * ChestReward)]
+    [InlineData("flying", 2 * ChestReward)]
+    [InlineData("landed", 2 * ChestReward)]
+    public void Closing_the_game_at_a_full_chest_loses_nothing_and_grants_nothing_twice(string moment, int saved)
+    {
+        WithPoints(ChestSize - 1).Play(game =>
+        {
+            (string Moment, Action Reach)[] way =
+            [
+                ("won", game.ReachWonScreen),
+                ("filling", () => game.Tap(Continue)),
+                ("shown", () => game.Until(() => game.CanTap(Double))),
+                ("doubled", () => { game.Tap(Double); game.WatchAd(); game.Until(() => game.CanTap(Collect)); }),
+                ("flying", () => game.Tap(Collect)),
+                ("landed", () => game.Until(() => Stock > StartingStock)),
+            ];
+            foreach (var step in way[..(Array.FindIndex(way, step => step.Moment == moment) + 1)])
+                step.Reach();
+        });
+        install.Play(game =>
+        {
+            game.ReachWonScreen();
+            Assert.Equal((13, StartingStock + saved), (level, Stock));
+            var points = StarsScore + timer;
+            game.Tap(Continue);
+            if (saved == 0)
+                game.Tap(Collect, 15);
+            game.Until(() => level == 14);
+            Assert.Equal((StartingStock + Math.Max(saved, ChestReward), points), (Stock, lastProgress));
+        });
+    }
+
+    [Fact]
+    public void The_double_button_follows_the_network_but_not_once_the_reward_is_taken() => WithPoints(ChestSize - 1).Play(game =>
+    {
+        game.ReachWonScreen();
+        game.Tap(Continue);
+        game.Until(() => game.CanTap(Collect));
+        game.SetOnline(false);
+        Assert.False(game.CanTap(Double));
+        game.Tap(Collect);
+        game.SetOnline(true);
+        Assert.True(game.IsShown(Double));
+        Assert.False(game.CanTap(Double));
+    });
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    public void A_level_ends_with_one_interstitial_before_or_after(int mayComeBefore, int seed)
+    {
+        install.Seed = seed;
+        install.Config(("AdShowIntervalInterstitial", 0), ("AdShowIntervalInterstitialByRewarded", 0))
+            .Config(("AdGameNextLevelBeforeIsActive", mayComeBefore), ("ShowPreloaderBeforeInterstitial", 0))
+            .Play(game =>
+            {
+                game.ReachWonScreen();
+                game.Wait(1);
+                var cameBefore = game.AdIsUp;
+                Assert.False(cameBefore && mayComeBefore == 0);
+                if (cameBefore)
+                    game.WatchAd();
+                game.Tap(Continue);
+                game.Until(() => level == 13 || game.AdIsUp);
+                Assert.NotEqual(cameBefore, game.AdIsUp);
+                if (!cameBefore)
+                    game.WatchAd();
+                game.Until(() => level == 13);
+            });
+    }
+
+    private Install WithPoints(int points) => install.Store("corvenna_quelmo_lastprogress", points);
+}
