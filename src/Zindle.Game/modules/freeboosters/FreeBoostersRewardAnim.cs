@@ -17,8 +17,8 @@ public sealed class FreeBoostersRewardAnim : RewardOverlay
         adReward = BuildReward("Reward", 380);
         adReward.Object.Shine(1100).Object.SiblingIndex = 0;
         adReward.Object.Sparkles(760, 660);
-        chestReward1 = BuildReward("Reward1", 230).At(-190, AboveChestY);
-        chestReward2 = BuildReward("Reward2", 230).At(170, AboveChestY);
+        chestReward1 = BuildReward("Reward1", 230).At(-220, AboveChestY);
+        chestReward2 = BuildReward("Reward2", 230).At(200, AboveChestY);
     }
 
     public void ShowForAds(FreeBoostersRewardTypes boosterType, Action? completeCallback)

@@ -9,7 +9,7 @@ public sealed partial class FinishScreenMultiplyPanel
     [
         (2, 130, ButtonColor.Blue),
         (3, 170, ButtonColor.Green),
-        (5, 160, ButtonColor.Red),
+        (5, 160, ButtonColor.Amber),
         (3, 170, ButtonColor.Green),
         (2, 130, ButtonColor.Blue),
     ];
@@ -31,6 +31,6 @@ public sealed partial class FinishScreenMultiplyPanel
 
         mCursorMoveZoneRT = Object.Child("Travel").Stretch(40, 0, 40, 0);
         mCursor = mCursorMoveZoneRT.Child<FinishScreenMultiplyPanelCursor>().At(Anchor.Left, 0, 0);
-        mCursor.Object.Icon("pointer", 84).At(0, 80);
+        mCursor.Object.Icon("pointer", 84).At(0, 74);
     }
 }

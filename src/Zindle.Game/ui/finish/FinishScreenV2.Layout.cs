@@ -5,7 +5,7 @@ public sealed partial class FinishScreenV2
     // Below the middle, to leave the stars over the ribbon clear of the top bar.
     private const float WindowY = -150;
     private const float BarY = -290;
-    private const float MultiplyY = -660;
+    private const float MultiplyY = -670;
     private static readonly Vector2 ChestFromTop = new(305, BarY + 22);
     private static readonly PanelSizes mPanelSizes = new(ProgressMultiplyAndBtn: 970, ProgressAndBtn: 640);
 
@@ -32,7 +32,7 @@ public sealed partial class FinishScreenV2
         window.Icon("star", 124).At(Anchor.Top, -335, BarY + 4);
         mChestIconGO = window.Icon("chest_closed", RewardOverlay.ChestSide).At(Anchor.Top, ChestFromTop.X, ChestFromTop.Y).Object;
 
-        mMultiplyPanel = window.Child<FinishScreenMultiplyPanel>().At(Anchor.Top, 0, -490).Hidden();
+        mMultiplyPanel = window.Child<FinishScreenMultiplyPanel>().At(Anchor.Top, 0, -505).Hidden();
         multiplyBtn = window.AdButton("Multiply", null, 520, 140).At(Anchor.Top, 0, MultiplyY).KeepingCaption();
         multipliedText = window.Text("Multiplied", Styles.Heading with { Color = Palette.Green }, 760, 130).At(Anchor.Top, 0, MultiplyY);
         continueBtn0 = window.TextButton("Continue", ButtonColor.Green, "key_continue_btn", 600, 160).At(Anchor.Bottom, 0, 155).Button;

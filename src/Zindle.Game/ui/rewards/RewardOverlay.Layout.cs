@@ -6,7 +6,7 @@ public abstract partial class RewardOverlay
     public const float ChestSide = 210;
 
     protected const float ButtonsY = -480;
-    protected const float AboveChestY = 250;
+    protected const float AboveChestY = 275;
 
     private const float CountersHiddenY = 100;
     private const float CountersShownY = -235;

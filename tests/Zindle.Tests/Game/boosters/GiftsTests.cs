@@ -97,6 +97,7 @@ public sealed class GiftsTests : IDisposable
         .Play(game =>
         {
             OpenFreeGift(game);
+            game.Wait(0.5);
             Assert.Equal(("x1", 4), (game.TextOf("Gift1/Reward"), BoosterHintCount));
         });
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using corvenna.modules.freeboosters;
+using Zindle.Tests.Support;
 using static corvenna.GlobalGameData;
 
 namespace Zindle.Tests;

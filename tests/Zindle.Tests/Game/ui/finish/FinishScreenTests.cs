@@ -1,4 +1,5 @@
 using corvenna.game.gameplay;
+using Zindle.Tests.Support;
 using static corvenna.GlobalGameData;
 
 namespace Zindle.Tests;
@@ -162,30 +163,53 @@ public sealed class FinishScreenTests : IDisposable
     });
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 1)]
-    [InlineData(1, 2)]
-    [InlineData(1, 3)]
-    public void A_level_ends_with_one_interstitial_before_or_after(int mayComeBefore, int seed)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_level_ends_with_one_interstitial_before_or_after(int mayComeBefore) => WithInterstitials(mayComeBefore).Play(game =>
     {
-        install.Seed = seed;
-        install.Config(("AdShowIntervalInterstitial", 0), ("AdShowIntervalInterstitialByRewarded", 0))
-            .Config(("AdGameNextLevelBeforeIsActive", mayComeBefore), ("ShowPreloaderBeforeInterstitial", 0))
-            .Play(game =>
+        var timesBefore = 0;
+        const int Wins = 8;
+        for (var next = 13; next < 13 + Wins; next++)
+        {
+            game.ReachWonScreen();
+            var cameBefore = game.AdIsUp;
+            if (cameBefore)
             {
-                game.ReachWonScreen();
-                game.Wait(1);
-                var cameBefore = game.AdIsUp;
-                Assert.False(cameBefore && mayComeBefore == 0);
-                if (cameBefore)
-                    game.WatchAd();
-                game.Tap(Continue);
-                game.Until(() => level == 13 || game.AdIsUp);
-                Assert.NotEqual(cameBefore, game.AdIsUp);
-                if (!cameBefore)
-                    game.WatchAd();
-                game.Until(() => level == 13);
-            });
+                timesBefore++;
+                game.WatchAd();
+            }
+            game.Tap(Continue);
+            game.Until(() => level == next || game.AdIsUp);
+            Assert.NotEqual(cameBefore, game.AdIsUp);
+            if (!cameBefore)
+                game.WatchAd();
+            game.Until(() => level == next);
+        }
+        Assert.InRange(timesBefore, mayComeBefore, mayComeBefore * (Wins - 1));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Doubling_the_chest_can_spare_the_next_interstitial(int spares) => WithInterstitials(mayComeBefore: 0)
+        .Store("corvenna_quelmo_lastprogress", ChestSize - 1).Config(("NextLevelAd_Disable_After_DoubleReward_Logic", spares))
+        .Play(game =>
+        {
+            game.ReachWonScreen();
+            game.Tap(Continue);
+            game.Tap(Double);
+            game.WatchAd();
+            game.Tap(Collect);
+            game.Until(() => level == 13 || game.AdIsUp);
+            Assert.Equal(spares == 0, game.AdIsUp);
+        });
+
+    private Install WithInterstitials(int mayComeBefore)
+    {
+        for (var number = 14; number < 22; number++)
+            install.Level(number, ("timer", 60));
+        return install.Config(("AdShowIntervalInterstitial", 0), ("AdShowIntervalInterstitialByRewarded", 0), ("AchievementsActive", 0),
+            ("AdGameNextLevelBeforeIsActive", mayComeBefore), ("ShowPreloaderBeforeInterstitial", 0));
     }
 
     private Install WithPoints(int points) => install.Store("corvenna_quelmo_lastprogress", points);
