@@ -36,7 +36,8 @@ public sealed partial class GiftsScreen : BaseScreen
         var amount = GlobalGameData.GetAmountForReward(reward);
         var free = giftType == GiftTypes.Free;
         SendEvent__daily_reward(GlobalGameData.level, reward, amount, free ? DailyReward_RewardTypes.Free : DailyReward_RewardTypes.ADS);
-        SendEvent__get_reward(GetRewardTypes.daily, free ? GetRewardReasonTypes.free : GetRewardReasonTypes.ads, RewardNameOf(reward), amount);
+        var reason = free ? GetRewardReasonTypes.free : GetRewardReasonTypes.ads;
+        SendEvent__get_reward(GetRewardTypes.daily, reason, RewardNameOf(reward), amount);
         AchievesManager.TriggerGetNDailyRewards();
     }
 

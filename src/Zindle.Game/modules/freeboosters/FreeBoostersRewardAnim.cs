@@ -41,8 +41,8 @@ public sealed class FreeBoostersRewardAnim : RewardOverlay
         chestReward1.Set(first.BoosterType, first.Amount);
         chestReward2.Set(second.BoosterType, second.Amount);
 
-        var opening = Begin(
-            () => Collect(() => GlobalGameData.RecieveFreeBoostersRewardByChest(first, second), completeCallback), chestReward1, chestReward2);
+        void Credit() => GlobalGameData.RecieveFreeBoostersRewardByChest(first, second);
+        var opening = Begin(() => Collect(Credit, completeCallback), chestReward1, chestReward2);
         AppendChest(opening, ChestStartPos, ChestScaleStart);
         AppendOffer(opening);
     }

@@ -42,7 +42,8 @@ public sealed class FreeBoostersScreenController(FreeBoostersScreenView mView) :
         mView.ProgressCounterText.Text = FormattableString.Invariant($"{count}/{FreeBoostersManager.WatchesCountMax}");
     }
 
-    private void SetButtonsInteractable(bool interactable) => mView.CloseBtn.Interactable = mView.WatchBtn.Button.Interactable = interactable;
+    private void SetButtonsInteractable(bool interactable) =>
+        mView.CloseBtn.Interactable = mView.WatchBtn.Button.Interactable = interactable;
 
     private void OnWatchClick()
     {

@@ -22,7 +22,8 @@ public sealed class Celebration : Component
         for (var i = 0; i < ConfettiCount; i++)
         {
             var color = ConfettiColors[i % ConfettiColors.Length];
-            confetti[i] = Object.Child("Confetti").Sized(20 + i % 3 * 6, 34).Add(() => new Image { Color = color, CornerRadius = 6 }).Object;
+            confetti[i] = Object.Child("Confetti").Sized(20 + i % 3 * 6, 34);
+            confetti[i].Add(() => new Image { Color = color, CornerRadius = 6 });
         }
     }
 

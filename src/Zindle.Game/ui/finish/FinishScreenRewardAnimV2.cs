@@ -24,8 +24,8 @@ public sealed partial class FinishScreenRewardAnimV2 : RewardOverlay, IAdButtonP
 
     /// <param name="onClosedChestFlyComplete">Called when the screen is dark and the chest is about to fly.</param>
     /// <param name="completeCallback">Told whether the reward was doubled.</param>
-    public void Show(
-        GlobalGameData.RewardTypes rewardType, bool openNow, bool withMultiplier, Action? onClosedChestFlyComplete, Action<bool>? completeCallback)
+    public void Show(GlobalGameData.RewardTypes rewardType, bool openNow, bool withMultiplier,
+        Action? onClosedChestFlyComplete, Action<bool>? completeCallback)
     {
         (mRewardType, mOpenNow, mCompleteCallback, mNeedDouble) = (rewardType, openNow, completeCallback, false);
         PresentReward();
@@ -98,8 +98,8 @@ public sealed partial class FinishScreenRewardAnimV2 : RewardOverlay, IAdButtonP
     private void Credit()
     {
         var (hints, shuffles, imageSets) = BoosterAmounts.Of((Booster, Amount));
-        SendEvent__chest_reward(
-            GlobalGameData.level, hints, shuffles, imageSets, GlobalGameData.ReceivedChests, GlobalGameData.curProgressData.MaxValue, mOpenNow);
+        SendEvent__chest_reward(GlobalGameData.level, hints, shuffles, imageSets,
+            GlobalGameData.ReceivedChests, GlobalGameData.curProgressData.MaxValue, mOpenNow);
         var reason = mNeedDouble ? GetRewardReasonTypes.ads : GetRewardReasonTypes.free;
         SendEvent__get_reward(GetRewardTypes.stars, reason, RewardNameOf(mRewardType), Amount);
         GlobalGameData.GetReward(mNeedDouble);

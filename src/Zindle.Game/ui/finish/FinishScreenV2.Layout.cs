@@ -44,9 +44,11 @@ public sealed partial class FinishScreenV2
     }
 
     /// <summary>The chest icon's offset from the middle of the screen.</summary>
-    public static Vector2 ChestIconPosition(bool withMultiplier) => ChestFromTop + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2);
+    public static Vector2 ChestIconPosition(bool withMultiplier) =>
+        ChestFromTop + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2);
 
-    private static float PanelHeight(bool withMultiplier) => withMultiplier ? mPanelSizes.ProgressMultiplyAndBtn : mPanelSizes.ProgressAndBtn;
+    private static float PanelHeight(bool withMultiplier) =>
+        withMultiplier ? mPanelSizes.ProgressMultiplyAndBtn : mPanelSizes.ProgressAndBtn;
 
     private sealed record PanelSizes(float ProgressMultiplyAndBtn, float ProgressAndBtn);
 }

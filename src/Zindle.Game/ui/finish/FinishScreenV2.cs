@@ -76,8 +76,8 @@ public sealed partial class FinishScreenV2 : BaseScreen, IAdButtonPreloader
         if (GlobalGameData.level == 1 || !GlobalGameData.TimerEnabled)
             yield break;
         var (from, to) = (TimerText.GetText().Object.WorldPosition, StarsScoreText.GetText().Object.WorldPosition);
-        var total = FlyingObjectsEmitter.Throw(
-            TimerStarCount, ThrowObjectType.Star, from, to, FlightSeconds, Ease.InSine, null, null, 1, -1, null, null, true, SecondsBetweenStars);
+        var total = FlyingObjectsEmitter.Throw(TimerStarCount, ThrowObjectType.Star, from, to,
+            FlightSeconds, Ease.InSine, null, null, 1, -1, null, null, true, SecondsBetweenStars);
         TimerText.AnimateDecrease(FlightSeconds);
         yield return Wait.Seconds(FlightSeconds);
         yield return Wait.For(done => StarsScoreText.AnimateIncrease(LevelPoints, total - FlightSeconds, done));
@@ -181,7 +181,8 @@ public sealed partial class FinishScreenV2 : BaseScreen, IAdButtonPreloader
         var reward = GlobalGameData.InitReward();
         Preferences.SetInt(SAVEDATA_CHESTREWARD_SHOWED, 1);
         Preferences.Save();
-        var doubled = Wait.For<bool>(done => rewardAnim.Show(reward, false, GlobalGameData.FinishScreenMultiplyPanelActive, MakeWayForChest, done));
+        var doubled = Wait.For<bool>(done =>
+            rewardAnim.Show(reward, false, GlobalGameData.FinishScreenMultiplyPanelActive, MakeWayForChest, done));
         yield return doubled;
         mNextLevelAdShowed |= doubled.Result && GlobalGameData.NextLevelAd_Disable_After_DoubleReward_Logic;
         SetViewState(ViewStates.Next);

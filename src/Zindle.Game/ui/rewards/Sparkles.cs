@@ -4,7 +4,7 @@ namespace corvenna.ui;
 public sealed class Sparkles : Component
 {
     private const int Count = 9;
-    private const float TwinkleSeconds = 0.5f;
+    private const float TwinkleSeconds = 1;
     private const float Stagger = 0.17f;
 
     private readonly SceneObject[] sparkles = new SceneObject[Count];
@@ -27,7 +27,8 @@ public sealed class Sparkles : Component
         foreach (var (i, sparkle) in sparkles.Index())
         {
             sparkle.Scale = 0;
-            twinkle.Insert(i * Stagger, new Tween(2 * TwinkleSeconds, () => share => sparkle.Scale = float.SinPi(share)).Eased(Ease.Linear));
+            var swell = Tween.Float(0, 1, TwinkleSeconds, share => sparkle.Scale = float.SinPi(share));
+            twinkle.Insert(i * Stagger, swell.Eased(Ease.Linear));
         }
     }
 }

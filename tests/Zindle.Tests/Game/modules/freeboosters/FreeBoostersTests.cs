@@ -103,7 +103,8 @@ public sealed class FreeBoostersTests : IDisposable
     public void The_count_belongs_to_one_calendar_day(string lastWatch, string now, int count)
     {
         install.Now = DateTime.Parse(now, CultureInfo.InvariantCulture);
-        Watched(3, DateTime.Parse(lastWatch, CultureInfo.InvariantCulture)).RunEngine(_ => Assert.Equal(count, FreeBoostersManager.WatchesCount));
+        Watched(3, DateTime.Parse(lastWatch, CultureInfo.InvariantCulture))
+            .RunEngine(_ => Assert.Equal(count, FreeBoostersManager.WatchesCount));
     }
 
     [Fact]

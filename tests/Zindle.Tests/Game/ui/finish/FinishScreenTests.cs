@@ -16,7 +16,8 @@ public sealed class FinishScreenTests : IDisposable
     private readonly Install install = new Install().AtLevel(12).WithoutInterruptions()
         .Level(12, ("timer", 60)).Level(13, ("timer", 60))
         .Config(("ProgressPointsForChestReward", ChestSize), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
-        .Config([.. new[] { "Hint1", "Hint2", "Hint3", "Shuffle", "ImageSet" }.Select(name => ($"ChestRewardsCounts.{name}", (object)ChestReward))]);
+        .Config(("ChestRewardsCounts",
+            new { Hint1 = ChestReward, Hint2 = ChestReward, Hint3 = ChestReward, Shuffle = ChestReward, ImageSet = ChestReward }));
 
     private static int Stock => BoosterHintCount + BoosterShuffleCount + BoosterImagesCount;
     private static string StarsShown => StarsScoreText.GetText().mainText.Text;
@@ -186,6 +187,23 @@ public sealed class FinishScreenTests : IDisposable
             game.Until(() => level == next);
         }
         Assert.InRange(timesBefore, mayComeBefore, mayComeBefore * (Wins - 1));
+    });
+
+    [Fact]
+    public void No_interstitial_cuts_in_on_a_player_who_is_quicker_than_the_window() => WithInterstitials(mayComeBefore: 1).Play(game =>
+    {
+        for (var next = 13; next < 19; next++)
+        {
+            game.ReachLevel();
+            game.ClearBoard();
+            game.Until(() => game.CanTap(Continue));
+            game.Wait(0.2);
+            game.Tap(game.Find(Continue));
+            game.Until(() => game.AdIsUp);
+            Assert.False(game.IsShown("FinishScreenV2"));
+            game.WatchAd();
+            game.Until(() => level == next);
+        }
     });
 
     [Theory]
