@@ -2,7 +2,7 @@ namespace corvenna.modules.achieves;
 
 public sealed partial class AchievesScreen_element
 {
-    public static readonly Vector2 Size = new(890, 216);
+    public static readonly Vector2 Size = new(890, 202);
 
     private readonly Image m_MedalImg;
     private readonly SceneObject m_CheckMark;
@@ -14,11 +14,11 @@ public sealed partial class AchievesScreen_element
     public AchievesScreen_element()
     {
         Object.Plate("card").Stretch();
-        m_MedalImg = Object.Child("Medal").Sized(172).At(Anchor.Left, 106, 4).Add<Image>();
+        m_MedalImg = Object.Child("Medal").Sized(164).At(Anchor.Left, 106, 4).Add<Image>();
         m_CheckMark = Object.Icon("check", 76).At(Anchor.Left, 162, -52).Object;
-        m_DescrText = Object.Text("Description", Styles.Body with { Size = 42 }, 520, 106, TextAlign.Left).At(25, 42);
+        m_DescrText = Object.Text("Description", Styles.Body with { Size = 42 }, 520, 106, TextAlign.Left).At(25, 40);
 
-        var bar = Object.Bar(520, 56).At(25, -48).Object;
+        var bar = Object.Bar(520, 56).At(25, -45).Object;
         m_Progress = bar.Add<SliderFillImageControl2>();
         m_CounterTextProgress = bar.Text("Progress", Styles.Counter with { Size = 36 }, 480, 56).At(0, 2);
 

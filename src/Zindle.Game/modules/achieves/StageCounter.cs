@@ -11,8 +11,8 @@ public sealed class StageCounter : Component
     public StageCounter()
     {
         var (half, height) = (Object.Width / 2, Object.Height);
-        Left = Object.Text("Done", new TextStyle(NumberSize, Palette.Lip(ButtonColor.Green)) { Wraps = false }, half, height, TextAlign.Right)
-            .At(-half / 2 - 6, 2);
+        var style = new TextStyle(NumberSize, Palette.Lip(ButtonColor.Green)) { Wraps = false };
+        Left = Object.Text("Done", style, half, height, TextAlign.Right).At(-half / 2 - 6, 2);
         right = Object.Text("Total", Styles.Small with { Size = 44, Wraps = false }, half + 24, height);
     }
 

@@ -7,7 +7,8 @@ public static class BackgroundsThemeUnlockedChecker
 {
     public static void CheckThemeUnlocked(Action complete)
     {
-        if (GlobalGameData.BackgroundThemes_Active && BackgroundsManager.GetBackThemeUnlockedAtLevel(GlobalGameData.level) is { Exists: true } theme)
+        if (GlobalGameData.BackgroundThemes_Active
+            && BackgroundsManager.GetBackThemeUnlockedAtLevel(GlobalGameData.level) is { Exists: true } theme)
             Coroutiner.Start(Announce(theme.ID, complete));
         else
             complete();

@@ -3,7 +3,8 @@ using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 namespace corvenna.modules.backgrounds;
 
 /// <summary>Shows a theme that has just become available. It does not choose it.</summary>
-public sealed partial class NewBackgroundThemeUnlockedScreen : OneOffScreen<NewBackgroundThemeUnlockedScreen, NewBackgroundThemeUnlockedScreen.BtnTypes>
+public sealed partial class NewBackgroundThemeUnlockedScreen
+    : OneOffScreen<NewBackgroundThemeUnlockedScreen, NewBackgroundThemeUnlockedScreen.BtnTypes>
 {
     private const string PREFAB_PATH = "prefabs/NewBackgroundThemeUnlockedScreen";
 

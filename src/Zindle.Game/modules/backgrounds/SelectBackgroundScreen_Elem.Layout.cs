@@ -26,7 +26,8 @@ public sealed partial class SelectBackgroundScreen_Elem
         m_LockedFrame.Icon("lock", 150).At(0, 70);
         m_LockText = m_LockedFrame.Text("Level", Styles.Light with { Size = 46 }, 320, 150).At(0, -90);
 
-        var ad = Object.TextButton("Watch", ButtonColor.Amber, "key_selectbackgroundsscreen_unlock_btn", 324, 110, "film").At(Anchor.Bottom, 0, 96);
+        var ad = Object.TextButton("Watch", ButtonColor.Amber, "key_selectbackgroundsscreen_unlock_btn", 324, 110, "film")
+            .At(Anchor.Bottom, 0, 96);
         ad.Button.Clicked += OnPointerClick;
         m_RewardedPanelAdBtn = ad.Object;
 

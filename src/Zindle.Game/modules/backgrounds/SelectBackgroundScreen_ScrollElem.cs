@@ -17,5 +17,6 @@ public sealed class SelectBackgroundScreen_ScrollElem : Component
         RightElem.Init(Tiles * id + 1);
     }
 
-    private SelectBackgroundScreen_Elem Tile(string name, float x) => Object.Child(name).Sized(384, Size.Y).At(x, 0).Add<SelectBackgroundScreen_Elem>();
+    private SelectBackgroundScreen_Elem Tile(string name, float x) =>
+        Object.Child(name).Sized(384, Size.Y).At(x, 0).Add<SelectBackgroundScreen_Elem>();
 }

@@ -14,5 +14,6 @@ internal static class ThemeKit
     }
 
     public static void Report(ThemesPopupTypes popup, PopupShowStatus status, bool byAd) => SendEvent__themes_popup_show(
-        popup, status, byAd ? ThemesPopupUnlockTypes.ads : ThemesPopupUnlockTypes.level, GlobalGameData.level, BackgroundsManager.CurrentBackgroundID);
+        popup, status, byAd ? ThemesPopupUnlockTypes.ads : ThemesPopupUnlockTypes.level,
+        GlobalGameData.level, BackgroundsManager.CurrentBackgroundID);
 }

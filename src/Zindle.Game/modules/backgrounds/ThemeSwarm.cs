@@ -1,6 +1,6 @@
 namespace corvenna.modules.backgrounds;
 
-/// <summary>Snow, bubbles and the like. Each one's place is a function of time alone, so nothing is spawned and no dice are used up.</summary>
+/// <summary>Snow, bubbles and the like. Their places follow from time alone, so nothing is spawned and no dice are used up.</summary>
 public sealed class ThemeSwarm : Component
 {
     private const double SwingsPerSecond = 0.16;
@@ -13,8 +13,8 @@ public sealed class ThemeSwarm : Component
     {
         this.swarm = swarm;
         var sprite = Resources.LoadSprite(swarm.Picture);
-        members = [.. Enumerable.Range(0, swarm.Count).Select(i =>
-            Object.Child("Member").Sized(float.Lerp(swarm.MinSize, swarm.MaxSize, Scatter(i, 7))).Add(() => new Image { Sprite = sprite }).Object)];
+        members = [.. Enumerable.Range(0, swarm.Count).Select(i => Object.Child("Member")
+            .Sized(float.Lerp(swarm.MinSize, swarm.MaxSize, Scatter(i, 7))).Add(() => new Image { Sprite = sprite }).Object)];
     }
 
     protected override void OnEnable() => OnFrame();

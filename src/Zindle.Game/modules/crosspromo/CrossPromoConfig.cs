@@ -23,7 +23,7 @@ public sealed class CrossPromoConfig
         if (PackagedJson.Parse<CrossPromoConfig>(jsonString, nameof(CrossPromoConfig)) is not { } config)
             return;
         foreach (var refused in config.Elements.Where(entry => !entry.IsSafe))
-            Log.Warning($"[CrossPromoConfig::CreateFromJSON] Skipped \"{refused.ElemName}\": its creative, package or link is not acceptable");
+            Log.Warning($"[CrossPromoConfig::CreateFromJSON] Skipped \"{refused.ElemName}\": unsafe creative, package or link");
         config.Elements.RemoveAll(entry => !entry.IsSafe);
         sConfig = config;
     }
@@ -54,7 +54,8 @@ public sealed class CrossPromoConfig
         public CrossPromoInstallReward Reward = new();
 
         /// <summary>These come from a server, and become paths and go to the browser.</summary>
-        public bool IsSafe => AppConfig.IsPlainName(CreativeBundle) && AppConfig.IsPlainName(PackageIDAndroid) && Links.IsAllowed(StorePathAndroid);
+        public bool IsSafe =>
+            AppConfig.IsPlainName(CreativeBundle) && AppConfig.IsPlainName(PackageIDAndroid) && Links.IsAllowed(StorePathAndroid);
 
         public sealed class CrossPromoInstallReward
         {

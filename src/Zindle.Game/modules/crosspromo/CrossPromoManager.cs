@@ -30,10 +30,12 @@ public sealed class CrossPromoManager : Component
     private static IEnumerable<CrossPromoElement> GamesOnOffer => Games.Where(game =>
         !GlobalGameData.CrossPromo_RewardMode_Active || CheckStatus(game.PackageIDAndroid) != GameElementStates.InstalledAndRewardRecieved);
 
-    public static List<CrossPromoGameData> GetAllGameData() => [.. GamesOnOffer.Select(game => FormDataForGame(game, POPUP_SCREEN_SPRITE_NAME))];
+    public static List<CrossPromoGameData> GetAllGameData() =>
+        [.. GamesOnOffer.Select(game => FormDataForGame(game, POPUP_SCREEN_SPRITE_NAME))];
 
     /// <summary>Any game of the list, rewarded or not; an empty record when there is none.</summary>
-    public static CrossPromoGameData GetRandomGameData() => Games.Count > 0 ? FormDataForGame(Dice.Pick(Games), PAUSE_SCREEN_SPRITE_NAME) : new();
+    public static CrossPromoGameData GetRandomGameData() =>
+        Games.Count > 0 ? FormDataForGame(Dice.Pick(Games), PAUSE_SCREEN_SPRITE_NAME) : new();
 
     public static CrossPromoGameData FormDataForGame(CrossPromoElement source, string sprite_name) => new()
     {
@@ -108,7 +110,8 @@ public sealed class CrossPromoManager : Component
     {
         if (Creatives.IsPresent(bundlename))
             return true;
-        var download = Wait.For<bool>(done => new SourceLoader().LoadBundleFromWebStreamingAssetsAndSaveToDLC(Creatives.PathOf(bundlename), done));
+        var path = Creatives.PathOf(bundlename);
+        var download = Wait.For<bool>(done => new SourceLoader().LoadBundleFromWebStreamingAssetsAndSaveToDLC(path, done));
         return await Frames.Until(download, token) && download.Result;
     }
 }

@@ -25,24 +25,23 @@ public static class CrossPromoPopupController
             complete(false);
             return;
         }
+        // Counted now: the answer comes a frame after the list has gone, and a tap in that frame would ask again.
+        sNextLevelShowCounter++;
         ShowPopup(CrossPromoPopupWhoRequested.NextLevel, shown =>
         {
-            if (shown)
-            {
-                sNextLevelShowCounter++;
-                AdsManager.UpdateInterstitalLastShowDT();
-            }
+            AdsManager.UpdateInterstitalLastShowDT();
             complete(shown);
         });
     }
 
     private static IEnumerator ShowPopups(CrossPromoPopupWhoRequested who, Action<bool>? complete)
     {
+        var opening = who == CrossPromoPopupWhoRequested.NextLevel ? CrossPromotionStatus.autoshow : CrossPromotionStatus.show;
         var wasShown = false;
         while (CrossPromoManager.PromoActive)
         {
             if (!wasShown)
-                CrossPromoReport.List(who == CrossPromoPopupWhoRequested.NextLevel ? CrossPromotionStatus.autoshow : CrossPromotionStatus.show, who);
+                CrossPromoReport.List(opening, who);
             var claimed = Wait.For<CrossPromoGameData?>(done => CrossPromoScreen.Show(who, (_, game) => done(game)));
             yield return claimed;
             wasShown = true;

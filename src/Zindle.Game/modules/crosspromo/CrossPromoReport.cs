@@ -5,7 +5,8 @@ namespace corvenna.modules.crosspromo;
 /// <summary>The module's analytics events.</summary>
 internal static class CrossPromoReport
 {
-    public static void List(CrossPromotionStatus status, CrossPromoPopupWhoRequested who, string game = "", string reward = "", int count = 0) =>
+    public static void List(
+        CrossPromotionStatus status, CrossPromoPopupWhoRequested who, string game = "", string reward = "", int count = 0) =>
         SendEvent__cross_promotion(status, (CrossPromotionPlacement)who, CrossPromotionShowReason.open_tab, game, reward, count);
 
     public static void Reward(CrossPromoPopupWhoRequested who, CrossPromoGameData game)

@@ -11,7 +11,8 @@ public sealed class InstallRewardView : Component
     {
         var side = Object.Height;
         m_CounterIcon = Object.Icon("gift", side);
-        m_CounterText = Object.Text("Count", Styles.Counter with { Size = 24 + side * 0.3f }, side, 40 + side * 0.4f).At(side * 0.42f, -side * 0.3f);
+        m_CounterText = Object.Text("Count", Styles.Counter with { Size = 24 + side * 0.3f }, side, 40 + side * 0.4f)
+            .At(side * 0.42f, -side * 0.3f);
     }
 
     public void Show(CrossPromoGameData game)

@@ -55,5 +55,10 @@ public sealed class CarouselTests : IDisposable
     });
 
     private static CarouselScrollView NewList(float padding) => Scenes.Root.Canvas(Layer.Popups).Object.Child("List").Sized(600, ViewHeight)
-        .Add(() => new CarouselScrollView(new Vector2(600, RowHeight), _ => { }) { paddingTop = padding, paddingBottom = padding, elSpacing = Spacing });
+        .Add(() => new CarouselScrollView(new Vector2(600, RowHeight), _ => { })
+        {
+            paddingTop = padding,
+            paddingBottom = padding,
+            elSpacing = Spacing,
+        });
 }

@@ -17,7 +17,8 @@ public sealed class AchievementTests : IDisposable
     public void A_counter_walks_through_its_stages_and_reports_each_once() => Only(kind: 2, 5, 10, 20).RunState(game =>
     {
         var sink = new EventRecorder();
-        (int Hints, int Stages, int Value, int Count)[] steps = [(4, 0, 4, 5), (0, 0, 4, 5), (15, 2, 4, 20), (16, 3, 20, 20), (1, 3, 20, 20)];
+        (int Hints, int Stages, int Value, int Count)[] steps =
+            [(4, 0, 4, 5), (0, 0, 4, 5), (15, 2, 4, 20), (16, 3, 20, 20), (1, 3, 20, 20)];
         foreach (var (hints, stages, value, count) in steps)
         {
             TriggerUseNHints(hints);
@@ -25,8 +26,9 @@ public sealed class AchievementTests : IDisposable
             Assert.Equal(new AchieveProgress(stages, value, count), AchieveProgress.Of(AchievesModel.Achieves[0]));
         }
         Assert.Equal(36, Preferences.GetInt("savedata_Use_N_Hints_total"));
-        const string Event = "achievement_receive achievent_type=Use_N_Hints_total stages_count=3";
-        Assert.Equal([$"{Event} stage_completed=1 stage_completed_overall=2", $"{Event} stage_completed=3 stage_completed_overall=3"], sink.Events);
+        const string Event = "achievement_receive achievent_type=use_n_hints_total stages_count=3";
+        Assert.Equal(
+            [$"{Event} stage_completed=1 stage_completed_overall=2", $"{Event} stage_completed=3 stage_completed_overall=3"], sink.Events);
 
         TriggerPuzzlePieces(1);
         Assert.False(Preferences.HasKey("savedata_Puzzle_Peaces_total"));
@@ -64,7 +66,8 @@ public sealed class AchievementTests : IDisposable
         game.JumpClock(Clock.Now.AddMonths(1) - Clock.Now);
         GlobalGameData.Timer = 1;
         TriggerLevelFinish(withoutMistakes: false);
-        Assert.Equal((5, 4, 1), (Stored(AchieveTypes.Levels_Total), Stored(AchieveTypes.Levels_Today), Stored(AchieveTypes.win_level_1sec_remain)));
+        Assert.Equal(
+            (5, 4, 1), (Stored(AchieveTypes.Levels_Total), Stored(AchieveTypes.Levels_Today), Stored(AchieveTypes.win_level_1sec_remain)));
     });
 
     [Theory]
@@ -113,7 +116,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void A_row_that_is_scrolled_away_while_it_plays_shows_its_new_achievement() => install.Store("savedata_Levels_Total", 200).Play(game =>
+    public void A_row_recycled_while_it_plays_shows_its_new_achievement() => install.Store("savedata_Levels_Total", 200).Play(game =>
     {
         game.Tap("Achievements");
         game.Until(() => !game.IsShown("Blocker"));

@@ -58,7 +58,8 @@ public sealed class CrossPromoTests : IDisposable
 
     [Fact]
     public void Unsafe_entries_are_skipped_and_logged() => install.Content(PackagedList, List(
-        Game("Climbs", bundle: "../../prefs.db"), Game("Shell", package: "a; rm -r ~"), Game("Local", link: "file:///etc/passwd"), Game("Good")))
+        Game("Climbs", bundle: "../../prefs.db"), Game("Shell", package: "a; rm -r ~"),
+        Game("Local", link: "file:///etc/passwd"), Game("Good")))
         .Play(game =>
         {
             game.ReachStartScreen();
@@ -87,7 +88,8 @@ public sealed class CrossPromoTests : IDisposable
     [InlineData(50_000_000)]
     public void A_damaged_or_oversized_creative_leaves_the_game_without_a_picture(int pictureBytes)
     {
-        var bundle = Path.Combine(Directory.CreateDirectory($"{install.DataFolder}/corvenna_zindle_dlc/crosspromo/bundles").FullName, "bad");
+        var folder = Directory.CreateDirectory($"{install.DataFolder}/corvenna_zindle_dlc/crosspromo/bundles");
+        var bundle = Path.Combine(folder.FullName, "bad");
         File.WriteAllText(bundle + ".manifest", "manifest");
         File.WriteAllText(bundle, "no archive");
         if (pictureBytes > 0)
@@ -116,15 +118,18 @@ public sealed class CrossPromoTests : IDisposable
     });
 
     [Fact]
-    public void The_list_stands_in_for_an_interstitial_without_fill_once_a_run() =>
-        install.Level(12).Config(("AdShowIntervalInterstitial", 0), ("RemoveAdspopup_AutoShowLevelCountForSession", 99)).Play(game =>
+    public void The_list_stands_in_for_an_interstitial_without_fill_once_a_run() => install
+        .Level(12).WithoutInterruptions().Config(("AdShowIntervalInterstitial", 0), ("AdGameNextLevelBeforeIsActive", 0))
+        .Play(game =>
         {
             game.Ads.Fill = false;
             game.ReachLevel();
             game.ClearBoard();
+            game.Tap("FinishScreenV2/Continue", 30);
             game.Tap("CrossPromoScreen/Close", 30);
-            game.Until(() => game.CanTap("FinishScreenV2/Continue"));
-            Assert.Contains(game.Install.Events("cross_promotion"), sent => sent["status"] == "autoshow" && sent["placement"] == "nextlevellogic");
+            game.Until(() => GlobalGameData.level == 13 && game.BoardIsReady);
+            Assert.Contains(
+                game.Install.Events("cross_promotion"), sent => sent["status"] == "autoshow" && sent["placement"] == "nextlevellogic");
 
             Assert.True(AdsManager.CheckIsNoFill(PlacementId.game_next_level));
             bool? again = null;
@@ -134,12 +139,13 @@ public sealed class CrossPromoTests : IDisposable
 
     private static string List(params object[] games) => JsonSerializer.Serialize(new { Elements = games });
 
-    private static object Game(string name, string bundle = "moon_moles", string? package = null, string link = "https://example.org/game") => new
-    {
-        ElemName = name,
-        StorePathAndroid = link,
-        PackageIDAndroid = package ?? "org.example." + name,
-        CreativeBundle = bundle,
-        Reward = new { rewtype = 1, count = 2 },
-    };
+    private static object Game(
+        string name, string bundle = "moon_moles", string? package = null, string link = "https://example.org/game") => new
+        {
+            ElemName = name,
+            StorePathAndroid = link,
+            PackageIDAndroid = package ?? "org.example." + name,
+            CreativeBundle = bundle,
+            Reward = new { rewtype = 1, count = 2 },
+        };
 }
