@@ -7,9 +7,6 @@ public abstract class OneOffScreen<TScreen, TResult> : BaseScreen where TScreen 
 
     private Action<TResult>? mOnHideComplete;
 
-    /// <summary>The answer is settled, and further taps must change nothing.</summary>
-    protected bool IsClosing { get; private set; }
-
     /// <summary>The height of a window that holds a list: most of the screen.</summary>
     protected static float TallWindow => Math.Min(Screen.Size.Y - 200, 1800);
 
@@ -29,9 +26,7 @@ public abstract class OneOffScreen<TScreen, TResult> : BaseScreen where TScreen 
 
     protected void HideWith(TResult result)
     {
-        if (IsClosing)
-            return;
-        IsClosing = true;
+        // The answer is settled: a second tap on the shrinking window must change nothing.
         foreach (var button in Object.FindAll<Button>())
             (button.GreysOut, button.Interactable) = (false, false);
         hideScreen(() =>
