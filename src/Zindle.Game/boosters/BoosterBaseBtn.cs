@@ -8,6 +8,8 @@ public abstract partial class BoosterBaseBtn : Component, IAdPreloader
 {
     private const float RollUpSeconds = 0.25f;
 
+    private static readonly Color LockedTint = Color.Hex(0xebe0d0);
+
     private Sequence? mIncreaseSeq;
     private int mCurCount;
 
@@ -113,7 +115,7 @@ public abstract partial class BoosterBaseBtn : Component, IAdPreloader
     private void SetInteractable(bool interactable)
     {
         btn.Interactable = interactable;
-        plate.Color = m_Icon.Color = btn.StateColor;
+        plate.Color = m_Icon.Color = interactable ? Color.White : LockedTint;
         Object.Greyed = !interactable && mCurCount == 0 && !InternetChecker.InternetAvailable;
     }
 }
