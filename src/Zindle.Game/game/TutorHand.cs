@@ -30,7 +30,9 @@ public sealed class TutorHand : Component
     {
         Object.Active = true;
         (Object.Position, Object.Scale, img.Alpha) = (startpos, 1, 0);
-        var gesture = Animate(ref mSeq).Append(Object.MoveOnScreenTo(first, MoveSecs, Ease.OutSine)).Join(img.FadeTo(1, MoveSecs, Ease.Linear));
+        var gesture = Animate(ref mSeq)
+            .Append(Object.MoveOnScreenTo(first, MoveSecs, Ease.OutSine))
+            .Join(img.FadeTo(1, MoveSecs, Ease.Linear));
         Tap(gesture, onFirst).Append(Object.MoveOnScreenTo(second, MoveSecs, Ease.OutSine));
         return Tap(gesture, onSecond).Append(Object.MoveTo(endpos, MoveSecs, Ease.OutSine)).Join(img.FadeTo(0, MoveSecs, Ease.Linear));
     }

@@ -7,7 +7,8 @@ public sealed class TutorialGamePlayCustom_StageData
 {
     /// <param name="rows">The tiles from the top row down: a digit is a picture number, a dot an empty place.</param>
     /// <param name="corners">The path from the lower or left tile of the pair to the other.</param>
-    public TutorialGamePlayCustom_StageData(string descriptionTextKey, string btnTextKey, int selectedPairsID, string[] rows, Vector2Int[] corners)
+    public TutorialGamePlayCustom_StageData(
+        string descriptionTextKey, string btnTextKey, int selectedPairsID, string[] rows, Vector2Int[] corners)
     {
         (DescriptionTextKey, BtnTextKey, SelectedPairsID) = (descriptionTextKey, btnTextKey, selectedPairsID);
         AllLinePoints = CellPairPosChecker.PlacesAlong(corners);

@@ -27,7 +27,8 @@ public sealed partial class TutorialGameplayCustom
         var height = Math.Min(Screen.Size.Y - 130, ExplanationHeight + LargestBoardHeight + ButtonRoom);
         var bottom = (Screen.Size.Y - 50 - height) / 2;
         mContainer = board.Child("Demonstration");
-        BoardGeometry.Fit(mContainer, MaxSize, new Rect(new(0, bottom + ButtonRoom), new(Screen.Size.X, height - ButtonRoom - ExplanationHeight)));
+        var room = new Rect(new(0, bottom + ButtonRoom), new(Screen.Size.X, height - ButtonRoom - ExplanationHeight));
+        BoardGeometry.Fit(mContainer, MaxSize, room);
         tilesLayer = mContainer.Child("Tiles").Stretch();
         linesPool = Object.Stretch().Child<LinesPool>();
         starsPool = Object.Child<StarsPool>();

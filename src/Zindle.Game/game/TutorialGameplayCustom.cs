@@ -13,6 +13,8 @@ public sealed partial class TutorialGameplayCustom : Component
     private IGamePlayController_Tutorial? mGameController;
     private Action? mCompleteCallback;
 
+    private delegate IEnumerator Demonstration(TutorialGamePlayCustom_StageData page, cell first, cell second);
+
     public void StartTutor(IGamePlayController_Tutorial gameController, Action complete)
     {
         Preferences.SetInt(GlobalGameData.FirstLevelShownKey, 1);
@@ -34,13 +36,13 @@ public sealed partial class TutorialGameplayCustom : Component
         Callback.Fire(ref mCompleteCallback);
     }
 
-    private static void Report(int step) =>
-        SendEvent__tutorial_level(TutorialLevelStageTypes.StageLevel0Custom, step, GlobalGameData.level, TutorialLevelClickTypes.click, false);
+    private static void Report(int step) => SendEvent__tutorial_level(
+        TutorialLevelStageTypes.StageLevel0Custom, step, GlobalGameData.level, TutorialLevelClickTypes.click, false);
 
     private IEnumerator PlayTutor()
     {
         var pack = PackLoader.LoadPack(GlobalGameData.TutorLevelAssetType, Stages.Max(page => page.CellsData.Max(tile => tile.ID)) + 1);
-        Func<TutorialGamePlayCustom_StageData, cell, cell, IEnumerator>[] demonstrations = [Stage0, Stage1, Stage2];
+        Demonstration[] demonstrations = [Stage0, Stage1, Stage2];
         foreach (var (index, page) in Stages.Index())
         {
             Report(2 * index);
@@ -77,7 +79,7 @@ public sealed partial class TutorialGameplayCustom : Component
         nextBtnText.Text = LocalizationManager.GetLoca(page.BtnTextKey);
     }
 
-    private IEnumerator Repeat(TutorialGamePlayCustom_StageData page, Func<TutorialGamePlayCustom_StageData, cell, cell, IEnumerator> demonstration)
+    private IEnumerator Repeat(TutorialGamePlayCustom_StageData page, Demonstration demonstration)
     {
         var pair = mCellsList.FindAll(tile => tile.ID == page.SelectedPairsID);
         while (true)
@@ -91,7 +93,8 @@ public sealed partial class TutorialGameplayCustom : Component
     private IEnumerator Stage0(TutorialGamePlayCustom_StageData page, cell first, cell second)
     {
         yield return null;
-        yield return Wait.For(tapped => tutorPanel.HandElement.StartAnimSingle(first.ScreenPos, second.ScreenPos, () => first.TutorToggle(true), tapped));
+        yield return Wait.For(tapped =>
+            tutorPanel.HandElement.StartAnimSingle(first.ScreenPos, second.ScreenPos, () => first.TutorToggle(true), tapped));
         second.TutorToggle(true);
         yield return Wait.Seconds(0.5f);
 
@@ -146,7 +149,8 @@ public sealed partial class TutorialGameplayCustom : Component
             var line = linesPool.GetAvailableLine();
             mShowedLines.Add(line);
             second.TutorToggle(number == linePoints.Count - 1);
-            yield return Wait.For(done => line.DrawLine(forSuccess, MaxSize, CellSize, linePoints.GetRange(number - 1, 2), number, mContainer, done));
+            yield return Wait.For(done =>
+                line.DrawLine(forSuccess, MaxSize, CellSize, linePoints.GetRange(number - 1, 2), number, mContainer, done));
             yield return Wait.Seconds(0.1f);
         }
     }

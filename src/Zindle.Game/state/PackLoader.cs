@@ -21,5 +21,6 @@ public static class PackLoader
         return pack;
     }
 
-    private static PackCollection Read(int packId) => new(packId, Resources.LoadSprites(FormattableString.Invariant($"packCollection{packId}")));
+    private static PackCollection Read(int packId) =>
+        new(packId, Resources.LoadSprites(FormattableString.Invariant($"packCollection{packId}")));
 }

@@ -12,17 +12,19 @@ public sealed partial class GameDriver
     /// <summary>There are tiles, they are at rest, and nothing covers them.</summary>
     public bool BoardIsReady => Tiles is [var tile, ..] && Board is { IsAtRest: true, TakesPairs: true } && CanTap(tile.Object);
 
-    /// <summary>A pair that can be joined, by the driver's own search. With a bomb on the board: its pair, or the one nearest to its picture.</summary>
+    /// <summary>A pair that can be joined, by the driver's own search. It digs toward a bomb's picture.</summary>
     public (cell First, cell Second)? FindPair()
     {
         var tiles = Tiles.OrderBy(tile => (tile.YPos, tile.XPos)).ToList();
         var taken = tiles.Select(tile => (tile.XPos, tile.YPos)).ToHashSet();
         var bombTile = tiles.Find(tile => tile.IsBombCell);
         var wanted = tiles.FindAll(tile => tile.ID == bombTile?.ID);
-        int Distance(cell tile) => wanted.Select(other => Math.Abs(other.XPos - tile.XPos) + Math.Abs(other.YPos - tile.YPos)).DefaultIfEmpty().Min();
+        int Distance(cell tile) =>
+            wanted.Select(other => Math.Abs(other.XPos - tile.XPos) + Math.Abs(other.YPos - tile.YPos)).DefaultIfEmpty().Min();
 
         // Taking two other tiles of the bomb's picture would only leave it fewer partners.
-        int Rank(cell a, cell b) => a == bombTile || b == bombTile ? 0 : a.ID == bombTile?.ID ? int.MaxValue : 1 + Math.Min(Distance(a), Distance(b));
+        int Rank(cell a, cell b) =>
+            a == bombTile || b == bombTile ? 0 : a.ID == bombTile?.ID ? int.MaxValue : 1 + Math.Min(Distance(a), Distance(b));
 
         return tiles
             .SelectMany((first, index) => tiles.Skip(index + 1).Where(second => second.ID == first.ID).Select(second => (first, second)))

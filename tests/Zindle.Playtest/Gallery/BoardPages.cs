@@ -47,6 +47,9 @@ internal static class BoardPages
         {
             game.ReachLevel();
             game.Wait(12.3);
+            game.Tap(game.Tiles.Single(tile => tile.IsBombCell).Object);
+            game.Shot("board-bomb-selected");
+            game.Tap(game.Tiles.Single(tile => tile.IsBombCell).Object);
             game.Shot("board-bomb");
         });
 }

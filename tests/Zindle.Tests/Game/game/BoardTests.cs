@@ -23,8 +23,10 @@ public class BoardTests
                 Assert.Equal([.. Enumerable.Repeat(4, count / 4 - 1), 4 + count % 4], groups);
 
                 // Half a tile beyond the outer ones: that is how far the stars on the ring reach.
-                var corners = game.Tiles.SelectMany(tile => new[] { -87f, 261f }.Select(reach => tile.Object.ToWorld(new Vector2(reach)))).ToList();
-                var slack = Vector2.Min(corners.Aggregate(Vector2.Min) - Stage.BoardRoom.Min, Stage.BoardRoom.Max - corners.Aggregate(Vector2.Max));
+                var corners = game.Tiles
+                    .SelectMany(tile => new[] { -87f, 261f }.Select(reach => tile.Object.ToWorld(new Vector2(reach)))).ToList();
+                var room = Stage.BoardRoom;
+                var slack = Vector2.Min(corners.Aggregate(Vector2.Min) - room.Min, room.Max - corners.Aggregate(Vector2.Max));
                 Assert.Equal(0, Math.Min(slack.X, slack.Y), tolerance: 0.5);
             }
         });
@@ -42,7 +44,8 @@ public class BoardTests
 
             game.TapTiles((1, 3), (1, 1), (2, 1), (2, 2));
             Assert.Same(game.TileAt(2, 2), game.Tiles.Single(tile => tile.IsSelected));
-            Assert.Equal([(0, 1, 2), (1, 2, 1)], game.Board.WrongMatchPairsList.Select(pair => (pair.PairID0, pair.PairID1, pair.TryMatchCount)));
+            Assert.Equal([(0, 1, 2), (1, 2, 1)],
+                game.Board.WrongMatchPairsList.Select(pair => (pair.PairID0, pair.PairID1, pair.TryMatchCount)));
 
             // A second refusal in the middle of the first one's shake.
             game.TapTiles((1, 1));
@@ -56,7 +59,8 @@ public class BoardTests
             game.Wait(3);
             Assert.Equal(4, game.Board.ActivePlacesCount);
             Assert.Equal(5, GlobalGameData.StarsScore);
-            Assert.Equal((6, 3, 1), (game.Board.MatchesCntAllImages, game.Board.MatchesCntCorrectImages, game.Board.MatchesCntCorrectLines));
+            Assert.Equal((6, 3, 1),
+                (game.Board.MatchesCntAllImages, game.Board.MatchesCntCorrectImages, game.Board.MatchesCntCorrectLines));
             Assert.Equal([80, 80, 20], game.Machine.Vibrations);
         });
     }
@@ -146,6 +150,53 @@ public class BoardTests
             Assert.All(game.Tiles, tile => Assert.Equal(174 * new Vector2(tile.XPos, tile.YPos), tile.Object.Position));
             Assert.Same(selected, game.Tiles.Single(tile => tile.IsSelected));
             game.ClearBoard();
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Hasty_play_with_slides_bombs_and_boosters_still_ends_in_a_win(int seed)
+    {
+        using var install = new Install { Seed = seed }.AtLevel(12, 99, 99, 99).WithoutInterruptions()
+            .Level(12, ("diff", 10), ("movetype", 5), ("bombcardcnt", 9), ("bombtimer", 600), ("timer", 900));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            Action[] moves =
+            [
+                () => game.Tap(Dice.Pick(game.Tiles).Object), () => game.Board.DoShuffle(null), () => game.Board.DoChangeImages(null),
+                () => game.Board.DoHint(2, null), () => game.Frames(Dice.Range(0, 70)), () => game.TryPlayPair(), () => game.TryPlayPair(),
+            ];
+            game.Until(() =>
+            {
+                if (game.Tiles.Count > 0 && game.Board.TakesPairs)
+                    Dice.Pick(moves)();
+                return GlobalGameData.CurrentGameState == GlobalGameData.GameStates.Other;
+            }, 600);
+            Assert.Equal(35, game.Board.MatchesCntCorrectLines);
+            Assert.False(game.IsShown(nameof(cell)) || game.IsShown(nameof(SuccessLine)));
+        });
+    }
+
+    [Fact]
+    public void A_resting_board_allocates_nothing_in_most_frames()
+    {
+        using var install = Sketch.Resuming("aa.bb", bombs: 1, bombAt: (1, 1), bombSecs: 20);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.TapTiles((4, 1));
+            game.Wait(2);
+            var allocating = 0;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Frame();
+                allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            }
+            // The texts of the timer and of the bomb, once a second each, and the odd tick of a service.
+            Assert.InRange(allocating, 0, 8);
         });
     }
 

@@ -11,7 +11,8 @@ public class RulesTests
         from rows in Gen.Int[2, 14]
         from filling in Gen.Int[10, 100]
         from rolls in Gen.Int[0, 99].Array[columns * rows]
-        let tiles = rolls.Select((roll, index) => roll < filling ? new PlainTile(roll % 20, index % columns + 1, index / columns + 1) : null)
+        let tiles = rolls.Select((roll, index) =>
+            roll < filling ? new PlainTile(roll % 20, index % columns + 1, index / columns + 1) : null)
         select (tiles.OfType<PlainTile>().ToList(), columns, rows);
 
     [Fact]

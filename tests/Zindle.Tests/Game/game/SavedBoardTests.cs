@@ -43,7 +43,8 @@ public class SavedBoardTests
     public void A_saved_board_that_cannot_be_played_to_its_end_is_dealt_anew()
     {
         static string Saved(params (int X, int Y, int Id)[] tiles) =>
-            $$"""{"CellsData":[{{string.Join(',', tiles.Select(tile => $$"""{"XPos":{{tile.X}},"YPos":{{tile.Y}},"ID":{{tile.Id}}}"""))}}]}""";
+            "{\"CellsData\":["
+            + string.Join(',', tiles.Select(tile => $$"""{"XPos":{{tile.X}},"YPos":{{tile.Y}},"ID":{{tile.Id}}}""")) + "]}";
 
         string[] damaged =
         [
@@ -71,7 +72,8 @@ public class SavedBoardTests
     [Fact]
     public void A_refused_board_starts_over_with_a_full_timer_no_stars_and_the_levels_bombs()
     {
-        using var install = Sketch.Resuming("aab").Level(12, ("diff", 8), ("timer", 150), ("bombcardcnt", 1)).Store("corvenna_quelmo_stars", 33);
+        using var install = Sketch.Resuming("aab").Level(12, ("diff", 8), ("timer", 150), ("bombcardcnt", 1))
+            .Store("corvenna_quelmo_stars", 33);
         install.Play(game =>
         {
             game.ReachLevel();

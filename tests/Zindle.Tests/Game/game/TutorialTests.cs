@@ -44,6 +44,7 @@ public class TutorialTests
             Assert.False(game.IsShown(nameof(SuccessLine)) || game.IsShown("Next"));
             Assert.Empty(game.Errors);
         });
+        Assert.Equal("012345", string.Concat(install.Events("tutorial_level").Select(report => report["step_name"]![^1])));
     }
 
     [Theory]

@@ -23,6 +23,9 @@ public sealed partial class CellsContainerController
         mCurBomb?.DeactivateBomb();
     }
 
+    // A tile comes to the front when it gets a frame, and would hide the countdown of a bomb next to it.
+    private void KeepBombInView() => placesModel.GetBombCell()?.Object.BringToFront();
+
     private void StartBombs()
     {
         mBombsCnt = GlobalGameData.levelDifficulty.GetBombCardCnt();

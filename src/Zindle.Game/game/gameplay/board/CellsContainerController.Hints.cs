@@ -22,6 +22,7 @@ public sealed partial class CellsContainerController
         }
         first.ShowHint(repatCnt, null);
         second.ShowHint(repatCnt, completeCallback);
+        KeepBombInView();
         RestartIdleClock();
     }
 

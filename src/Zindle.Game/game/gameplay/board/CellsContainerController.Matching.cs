@@ -75,6 +75,7 @@ public sealed partial class CellsContainerController
         pairCell1?.SetToggle(false);
         pairCell1 = tile;
         tile?.SetToggle(true);
+        KeepBombInView();
     }
 
     private void checkPair(cell first, cell pairCell2)
@@ -138,7 +139,8 @@ public sealed partial class CellsContainerController
         Vibrate(GlobalGameData.VibroSuccessMS);
 
         var line = linesPool.GetAvailableLine();
-        yield return Wait.For(done => line.DrawSuccessLine(placesModel.PlacesSize, BoardGeometry.CellSize, results.MainPoints, curContainerTr, done));
+        yield return Wait.For(done =>
+            line.DrawSuccessLine(placesModel.PlacesSize, BoardGeometry.CellSize, results.MainPoints, curContainerTr, done));
 
         pairC2.Kill(null);
         var vanished = Wait.For(pairC1.Kill);

@@ -1,3 +1,5 @@
+using MoveDirections = corvenna.game.gameplay.TileGrid<corvenna.game.gameplay.cell>.MoveDirections;
+
 namespace corvenna.game.gameplay;
 
 // What changes the whole board at once: slides, shuffles and new pictures.
@@ -8,7 +10,7 @@ public sealed partial class CellsContainerController
 
     private static readonly Wait SearchDone = Wait.Until(() => UpdateAvailablePairs.Complete);
 
-    private PlacesModel.MoveDirections mlastMoveDirection = PlacesModel.MoveDirections.Down;
+    private MoveDirections mlastMoveDirection = MoveDirections.Down;
     private int mNextSkinId = OwnSkin;
     private bool mNowMove;
     private bool mRedrawing;
@@ -46,12 +48,12 @@ public sealed partial class CellsContainerController
         mNowMove = false;
     }
 
-    private PlacesModel.MoveDirections? NextSlideDirection()
+    private MoveDirections? NextSlideDirection()
     {
         var moveType = GlobalGameData.levelDifficulty.GetMoveType();
         if (moveType == RotatingMoveType)
-            return mlastMoveDirection = mlastMoveDirection == PlacesModel.MoveDirections.Down ? PlacesModel.MoveDirections.Left : mlastMoveDirection + 1;
-        return Enum.IsDefined((PlacesModel.MoveDirections)moveType) ? (PlacesModel.MoveDirections)moveType : null;
+            return mlastMoveDirection = mlastMoveDirection == MoveDirections.Down ? MoveDirections.Left : mlastMoveDirection + 1;
+        return Enum.IsDefined((MoveDirections)moveType) ? (MoveDirections)moveType : null;
     }
 
     private Wait SearchPairs()

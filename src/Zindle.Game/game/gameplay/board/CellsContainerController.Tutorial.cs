@@ -20,7 +20,8 @@ public sealed partial class CellsContainerController
     }
 
     /// <summary>Draws a refused path segment by segment, leaves it for a while and takes it away.</summary>
-    public void TutorAction_ShowWrongLine(IReadOnlyList<Vector2Int> linePoints, int waitSecsBeforeHide, bool isCustomCross, Action? complete)
+    public void TutorAction_ShowWrongLine(
+        IReadOnlyList<Vector2Int> linePoints, int waitSecsBeforeHide, bool isCustomCross, Action? complete)
     {
         StartRoutine(Show());
 

@@ -14,7 +14,8 @@ public sealed partial class CellsContainerController : Component, IGamePlayContr
     private const int TilesPerPicture = 4;
 
     // By stage type.
-    private static readonly (int Columns, int TallColumns, int Rows)[] StageSizes = [(4, 4, 5), (5, 4, 8), (7, 5, 10), (8, 7, 12), (9, 8, 14)];
+    private static readonly (int Columns, int TallColumns, int Rows)[] StageSizes =
+        [(4, 4, 5), (5, 4, 8), (7, 5, 10), (8, 7, 12), (9, 8, 14)];
 
     private readonly LinesPool linesPool;
     private readonly StarsPool starsPool;

@@ -9,7 +9,8 @@ public sealed class FlyingObject : Component
 
     /// <param name="speed">The flight's length in seconds.</param>
     public void ThrowGO(
-        Vector2 endPos, float endScale, float speed, Ease easeType, float offsetPower, bool needRotate, bool revertMiddlePoint, Action? onEndThrow)
+        Vector2 endPos, float endScale, float speed, Ease easeType, float offsetPower, bool needRotate, bool revertMiddlePoint,
+        Action? onEndThrow)
     {
         var bend = new FlightBend(Object.WorldPosition, endPos, offsetPower);
         var clockwise = bend.PrefersClockwise(revertMiddlePoint);

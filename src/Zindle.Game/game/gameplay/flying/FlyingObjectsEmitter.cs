@@ -87,7 +87,8 @@ public sealed class FlyingObjectsEmitter : Component
     private static SceneObject CopyPictures(SceneObject original, SceneObject parent)
     {
         var copy = parent.Child(original.Name).PivotAt(original.Pivot);
-        (copy.Size, copy.ScaleXY, copy.Rotation, copy.LocalPosition) = (original.Size, original.ScaleXY, original.Rotation, original.LocalPosition);
+        (copy.Size, copy.ScaleXY, copy.Rotation) = (original.Size, original.ScaleXY, original.Rotation);
+        copy.LocalPosition = original.LocalPosition;
         if (original.Get<Image>() is { } image)
             copy.Add(() => new Image { Sprite = image.Sprite, Color = image.Color, Type = image.Type });
         foreach (var child in original.Children.Where(child => child.Active))

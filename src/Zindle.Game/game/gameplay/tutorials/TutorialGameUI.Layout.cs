@@ -37,5 +37,6 @@ public sealed partial class TutorialGameUI
     }
 
     /// <summary>One tutorial: its name in the reports, its text, and where arrow and text stand from the middle of their subject.</summary>
-    private sealed record Lesson(TutorialStage Stage, string TextKey, Vector2 ArrowShift, Vector2 ArrowScale, Vector2 TextShift, float ArrowRotation = 0);
+    private sealed record Lesson(
+        TutorialStage Stage, string TextKey, Vector2 ArrowShift, Vector2 ArrowScale, Vector2 TextShift, float ArrowRotation = 0);
 }

@@ -81,7 +81,8 @@ public sealed partial class TutorialGameUI : Component
     {
         // Under a stand-in for its parent the object keeps its own numbers, so an animation that is running goes on undisturbed.
         var (home, index) = (target.Parent!, target.SiblingIndex);
-        (standIn.Pivot, standIn.Size, standIn.ScaleXY, standIn.WorldPosition) = (home.Pivot, home.Size, home.WorldScale, home.WorldPosition);
+        (standIn.Pivot, standIn.Size) = (home.Pivot, home.Size);
+        (standIn.ScaleXY, standIn.WorldPosition) = (home.WorldScale, home.WorldPosition);
         target.SetParent(standIn);
         return () =>
         {

@@ -26,12 +26,14 @@ public sealed class SuccessLine : Pooled<SuccessLine>
     /// <summary>From the start of the draw to the start of the fade.</summary>
     public bool Activated { get; private set; }
 
-    public void DrawSuccessLine(Vector2Int maxSize, int cellSize, IReadOnlyList<Vector2Int> points, SceneObject parent, Action? completeCallback) =>
+    public void DrawSuccessLine(
+        Vector2Int maxSize, int cellSize, IReadOnlyList<Vector2Int> points, SceneObject parent, Action? completeCallback) =>
         Draw(mSuccessColor, maxSize, cellSize, points, parent).OnComplete(completeCallback);
 
     /// <summary>Draws a segment with the number <paramref name="indx"/> on its middle.</summary>
     public void DrawLine(
-        bool forSuccess, Vector2Int maxSize, int cellSize, IReadOnlyList<Vector2Int> points, int indx, SceneObject parent, Action? completeCallback)
+        bool forSuccess, Vector2Int maxSize, int cellSize, IReadOnlyList<Vector2Int> points, int indx, SceneObject parent,
+        Action? completeCallback)
     {
         var drawn = Wait.For(done => Draw(forSuccess ? mSuccessColor : mWrongColor, maxSize, cellSize, points, parent).OnComplete(done));
         var numbered = Wait.For(done => wrongPoint.Show(mLr.Color, indx, (mLr.Points[0] + mLr.Points[1]) / 2, done));
@@ -58,7 +60,9 @@ public sealed class SuccessLine : Pooled<SuccessLine>
     public void Hide(Action? completeCallback)
     {
         Activated = false;
-        Animate(ref seq).Append(WidthTween(Width, 0, 0.2f, Ease.Linear)).OnComplete(completeCallback).OnComplete(() => Object.Active = false);
+        Animate(ref seq).Append(WidthTween(Width, 0, 0.2f, Ease.Linear))
+            .OnComplete(completeCallback)
+            .OnComplete(() => Object.Active = false);
     }
 
     /// <summary>Takes a numbered segment away, the number first.</summary>
@@ -77,5 +81,6 @@ public sealed class SuccessLine : Pooled<SuccessLine>
         return Animate(ref seq).Append(WidthTween(0, Width, 0.3f, Ease.OutBack));
     }
 
-    private Tween WidthTween(float from, float to, float secs, Ease ease) => Tween.Float(from, to, secs, width => mLr.Width = width).Eased(ease);
+    private Tween WidthTween(float from, float to, float secs, Ease ease) =>
+        Tween.Float(from, to, secs, width => mLr.Width = width).Eased(ease);
 }

@@ -4,18 +4,22 @@ namespace corvenna.game.gameplay;
 
 public sealed partial class bomb
 {
+    private readonly SceneObject rim;
     private readonly Image bombProgressImg;
     private readonly Label secsText;
     private readonly SceneObject mTr;
 
-    // Everything keeps to the tile's edge: the player has to recognise the picture to defuse the bomb.
-    public bomb()
+    /// <param name="rim">The tile's red edge. It lies under the selection frame, while the countdown lies over it.</param>
+    public bomb(SceneObject rim)
     {
-        Object.Stretch();
-        Object.Picture("kit/tile_bomb", 0, 0).Stretch();
-        var gauge = Object.Child("Gauge").Sized(132, 36).At(Anchor.Bottom, 0, 22);
-        bombProgressImg = gauge.Add(() => new Image { Color = Palette.Red, CornerRadius = 18, Type = ImageType.Filled, FillAmount = 0 });
-        secsText = gauge.Text("Seconds", Styles.Counter with { Size = 50 }, 132, 76);
-        mTr = Object.Icon("bomb", 76).At(Anchor.TopLeft, 20, -16).Object;
+        this.rim = rim;
+
+        // Everything keeps to the tile's edge: the player has to recognise the picture to defuse the bomb.
+        var gauge = Object.Stretch().Child("Gauge").Sized(156, 58).At(Anchor.Bottom, 0, 3);
+        gauge.Add(() => new Image { Color = Palette.Night, CornerRadius = 29 });
+        bombProgressImg = gauge.Child("Burnt").Stretch(5)
+            .Add(() => new Image { Color = Palette.Red, CornerRadius = 24, Type = ImageType.Filled, FillAmount = 0 });
+        secsText = gauge.Text("Seconds", Styles.Counter with { Size = 64 }, 146, 96);
+        mTr = Object.Icon("bomb", 96).At(Anchor.TopLeft, 8, -4).Object;
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class bomb : Component
 
     protected override void OnEnable()
     {
+        rim.Active = true;
         mTr.Scale = 1;
         var pulse = Animate(ref seq);
         for (var beat = 0; beat < 2; beat++)
@@ -58,6 +59,7 @@ public sealed partial class bomb : Component
 
     protected override void OnDisable()
     {
+        rim.Active = false;
         ResetBomb();
         OnBombDeactivatedEvent?.Invoke(this);
     }

@@ -22,9 +22,10 @@ public sealed partial class cell
         pressEffect = Object.Add(() => new ButtonAnim { targetTransform = pressed });
         container = pressed.Child("Face").Stretch();
         img = container.Add<Image>();
+        var bombRim = container.Icon("kit/tile_bomb", 230).Hidden().Object;
         hintGlow = container.Icon("kit/tile_hint", FrameSize).Hidden().Object;
-        bombObj = container.Child(nameof(bomb)).Hidden().Add<bomb>();
         selectedGO = container.Icon("kit/tile_frame", FrameSize).Hidden().Object.With<cellSelectAnimator>();
+        bombObj = container.Child(nameof(bomb)).Hidden().Add(() => new bomb(bombRim));
     }
 
     public bomb bombObj { get; }

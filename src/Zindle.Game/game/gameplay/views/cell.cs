@@ -46,7 +46,8 @@ public sealed partial class cell : Component, ITile, IPressable
     }
 
     public void Init(
-        int id, float cellSize, int xPos, int yPos, bool isBomb, float bombCurTimer, float bombStartTimer, Sprite spr, Action<cell>? clickCallback)
+        int id, float cellSize, int xPos, int yPos, bool isBomb, float bombCurTimer, float bombStartTimer, Sprite spr,
+        Action<cell>? clickCallback)
     {
         Init(id, cellSize, xPos, yPos, spr, clickCallback);
         if (isBomb)
