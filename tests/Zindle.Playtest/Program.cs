@@ -22,6 +22,9 @@ var only = new Option<string>("--only") { Description = "Only the pages whose na
 AddVerb(new Command("gallery", "A PNG of every screen and state") { folder, only },
     (options, line) => Gallery.Run(options, line.GetRequiredValue(folder), line.GetRequiredValue(only)));
 
+var minutes = new Option<int>("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 5 };
+AddVerb(new Command("monkey", "Random play and faults") { minutes }, (options, line) => Monkey.Run(options, line.GetValue(minutes)));
+
 return root.Parse(args).Invoke();
 
 void AddVerb(Command verb, Func<RunOptions, ParseResult, Verdict> run)
