@@ -12,8 +12,8 @@ public sealed partial class GDPRScreen
         Fill(BuildRibbon(null, RibbonColor.Teal), "key_gdpr_title");
         window.Emblem("shield", 280).At(Anchor.Top, 0, -270);
         Fill(window.Text("Description", Styles.Body, 780, 250).At(0, -10), "key_gdpr_descr");
-        termsBtn = Fill(window.TextButton("Terms", ButtonColor.Cream, null, 390, 116).At(Anchor.Bottom, -204, 336), "key_gdpr_terms");
-        privacyBtn = Fill(window.TextButton("Privacy", ButtonColor.Cream, null, 390, 116).At(Anchor.Bottom, 204, 336), "key_gdpr_privacy");
+        termsBtn = Fill(window.TextButton("Terms", ButtonColor.Blue, null, 390, 116).At(Anchor.Bottom, -204, 336), "key_gdpr_terms");
+        privacyBtn = Fill(window.TextButton("Privacy", ButtonColor.Blue, null, 390, 116).At(Anchor.Bottom, 204, 336), "key_gdpr_privacy");
         yesBtn = Fill(window.TextButton("Accept", ButtonColor.Green, null).At(Anchor.Bottom, 0, 156), "key_gdpr_accept_btn");
     }
 

@@ -9,9 +9,10 @@ public sealed partial class PreloaderScreen
     {
         backgroundFaderImg = Object.Fader();
         var window = windowRt = Object.Child("Window");
-        preloader = window.Spinner(200);
         m_AdLoadingTextGO = window.Child("AdLoading").Hidden();
-        m_AdLoadingTextGO.Icon("film", 220).At(0, 280);
-        m_AdLoadingTextGO.LocaText("key_preloader_ad_loading", Styles.Light with { Size = 68 }, 900, 190).At(0, -230);
+        m_AdLoadingTextGO.Plate("panel", 760, 780).At(0, 50);
+        m_AdLoadingTextGO.Emblem("film", 210).At(0, 260);
+        m_AdLoadingTextGO.LocaText("key_preloader_ad_loading", Styles.Heading, 620, 170).At(0, -190);
+        preloader = window.Spinner(170);
     }
 }

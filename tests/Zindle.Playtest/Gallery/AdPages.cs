@@ -38,6 +38,11 @@ internal static class AdPages
         game.Shot("ad-rewarded-paid");
         game.WatchAd();
 
+        AdsManager.ShowAd(PlacementId.pause_resume, null);
+        game.Wait(2.5);
+        game.Shot("ad-interstitial-closable");
+        game.WatchAd();
+
         game.Ads.Fill = false;
         RewardAdsWatchManager.WatchAd(PlacementId.Hint, null);
         game.Wait(1);

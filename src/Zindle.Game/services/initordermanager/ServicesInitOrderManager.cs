@@ -10,8 +10,10 @@ public sealed class ServicesInitOrderManager(IReadOnlyList<Component> m_Services
     : Component, IServicesInitOrderManager
 {
     private const double FirstPauseSeconds = 0.3;
-    private const double BudgetSeconds = 0.5;
     private const double GapSeconds = 0.2;
+
+    // A service's budget: in seconds, despite the name.
+    private const double TIMEOUTMILLISECONDS = 0.5;
 
     private readonly CancellationTokenSource mCancel = new();
 
@@ -57,7 +59,8 @@ public sealed class ServicesInitOrderManager(IReadOnlyList<Component> m_Services
         SendEvent__tech_start(step, TechStartType.start, name);
         var starting = Start(service);
         starting.Forget();
-        if (!await Frames.Until(Wait.Until(() => starting.IsCompleted || Time.RealElapsed - began > BudgetSeconds), mCancel.Token))
+        var doneOrLate = Wait.Until(() => starting.IsCompleted || Time.RealElapsed - began > TIMEOUTMILLISECONDS);
+        if (!await Frames.Until(doneOrLate, mCancel.Token))
             return false;
 
         SendEvent__tech_start(step, TechStartType.finish, name);

@@ -6,9 +6,7 @@ public static partial class Kit
     public static SceneObject Emblem(this SceneObject parent, string art, float side)
     {
         var emblem = parent.Child("Emblem").Sized(side);
-        var rays = emblem.Icon("shine", side * 1.5f);
-        rays.Color = Palette.Gold;
-        rays.Object.Add(() => new RotatedElement { m_Duration = 16 });
+        emblem.Shine(side * 1.5f).Color = Palette.Gold;
         emblem.Icon(art, side);
         return emblem;
     }

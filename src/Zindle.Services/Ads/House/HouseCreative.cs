@@ -11,7 +11,7 @@ internal sealed record HouseCreative(
         new("boosters", "key_housead_boosters_title", "key_housead_boosters_tip", "themes/seaside", "purple", 0x633aa3, "ui/hint",
             ["ui/shuffle", "ui/images", "packCollection0/08-strawberry", "packCollection0/06-pineapple"]),
         new("themes", "key_housead_themes_title", "key_housead_themes_tip", "themes/blossom", "teal", 0x157e7c, "ui/palette",
-            ["themes/snowflake", "themes/fish", "ui/heart", "ui/star"]),
+            ["ui/trophy", "themes/fish", "ui/heart", "ui/star"]),
         new("gifts", "key_housead_gifts_title", "key_housead_gifts_tip", "themes/night", "red", 0xb02c38, "ui/gift",
             ["ui/chest_open", "ui/hint", "ui/star", "ui/shuffle"]),
     ];
