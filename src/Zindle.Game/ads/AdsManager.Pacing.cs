@@ -10,13 +10,7 @@ public sealed partial class AdsManager
     // A run starts as if its last ads lay this far back.
     private const int HeadStartSeconds = 1000;
 
-    private static readonly Dictionary<PlacementId, AdTypes> placementsDict = Enum.GetValues<PlacementId>().ToDictionary(id => id, id => id switch
-    {
-        banner => AdTypes.Banner,
-        start_level_start or game_restart or game_next_level_before or game_next_level or pause_restart or pause_resume
-            or Activity_Active or InGameInter => AdTypes.Interstitial,
-        _ => AdTypes.Rewarded,
-    });
+    private static readonly Dictionary<PlacementId, AdTypes> placementsDict = Enum.GetValues<PlacementId>().ToDictionary(id => id, TypeOf);
 
     private DateTime mLastInterstitialShowTime = Clock.UtcNow.AddSeconds(-HeadStartSeconds);
     private DateTime mLastRewardedShowTime = Clock.UtcNow.AddSeconds(-HeadStartSeconds);
@@ -45,6 +39,14 @@ public sealed partial class AdsManager
 
     /// <summary>For something that has taken an interstitial's turn.</summary>
     public static void UpdateInterstitalLastShowDT() => instance?.mLastInterstitialShowTime = Clock.UtcNow;
+
+    private static AdTypes TypeOf(PlacementId placement) => placement switch
+    {
+        banner => AdTypes.Banner,
+        start_level_start or game_restart or game_next_level_before or game_next_level or pause_restart or pause_resume
+            or Activity_Active or InGameInter => AdTypes.Interstitial,
+        _ => AdTypes.Rewarded,
+    };
 
     private static bool MayShow(PlacementId placement) => instance is { nowShow: false } && instance.checkPlacement(placement);
 

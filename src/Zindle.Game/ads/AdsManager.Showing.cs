@@ -71,8 +71,8 @@ public sealed partial class AdsManager
 
         var type = placementsDict[placement];
         (mCurNetworkName, mCurCreativeID) = (provider.GetNetworkName(type), provider.GetCreativeID(type));
-        SendEvent__video_ads_started(
-            type, placement, GlobalGameData.level, VideoAdsStartedResult.start, mCurNetworkName, mCurCreativeID, InternetChecker.InternetAvailable);
+        SendEvent__video_ads_started(type, placement, GlobalGameData.level, VideoAdsStartedResult.start,
+            mCurNetworkName, mCurCreativeID, InternetChecker.InternetAvailable);
         Time.Scale = 0;
         var shown = Wait.For<AdShowResTypes>(done => provider.ShowAd(placement, type, done));
         yield return shown;

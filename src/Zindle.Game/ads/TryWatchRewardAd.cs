@@ -34,7 +34,7 @@ public static class TryWatchRewardAd
             request.End(false);
     }
 
-    /// <summary>Gives the placement's ad up to four seconds to become ready, without a warning; it may still be missing afterwards.</summary>
+    /// <summary>Silently gives the placement's ad up to four seconds to become ready; it may still be missing afterwards.</summary>
     public static IEnumerator WaitUntilReady(PlacementId placement)
     {
         for (var check = 0; check < ReadinessChecks && !AdsManager.AdIsReady(placement, true); check++)

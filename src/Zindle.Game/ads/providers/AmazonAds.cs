@@ -33,8 +33,9 @@ public static class AmazonAds
     public static void RequestInterstitial(string maxInterstitialAdId, Action complete)
     {
         var request = new BidRequest(AdFormat.Interstitial, VideoSize, Outside.Settings.BiddingInterstitialSlot);
+        var format = Outside.Mediation.Interstitials;
         if (interstitialAdRequest is null)
-            interstitialAdRequest = Send(request, Outside.Mediation.Interstitials, maxInterstitialAdId, "[AmazonAds::RequestInter]", complete);
+            interstitialAdRequest = Send(request, format, maxInterstitialAdId, "[AmazonAds::RequestInter]", complete);
         else
             complete();
     }

@@ -6,7 +6,8 @@ namespace corvenna.services.initordermanager;
 /// Starts the outside services: all at once from the immediate list if it has any, and otherwise one after another
 /// from the ordered list, each within a time budget.
 /// </summary>
-public sealed class ServicesInitOrderManager(IReadOnlyList<Component> m_ServicesByOrderList, IReadOnlyList<Component> m_ServicesStartImmediateList)
+public sealed class ServicesInitOrderManager(
+    IReadOnlyList<Component> m_ServicesByOrderList, IReadOnlyList<Component> m_ServicesStartImmediateList)
     : Component, IServicesInitOrderManager
 {
     private const double FirstPauseSeconds = 0.3;

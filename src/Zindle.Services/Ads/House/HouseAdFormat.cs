@@ -15,7 +15,8 @@ public abstract class HouseAdFormat(HouseAds house, AdFormat format) : IAdFormat
 
     public void SetLocalExtra(string unit, string key, object value) => LocalExtras[key] = value;
 
-    private protected AdInfo Describe(string unit, HouseCreative creative) => new(unit, format, HouseAds.NetworkName, creative.Id, house.Revenue);
+    private protected AdInfo Describe(string unit, HouseCreative creative) =>
+        new(unit, format, HouseAds.NetworkName, creative.Id, house.Revenue);
 
     private protected void CountImpression(string unit, HouseCreative creative) => RevenuePaid?.Invoke(Describe(unit, creative));
 }

@@ -51,7 +51,7 @@ public sealed class HouseAds : IAdMediation
     }
 
     public void ShowDebugger() =>
-        Log.Info($"[HouseAds] Country: {Info.CountryCode}; interstitials: {Interstitial}; rewarded: {Rewarded}; banner: {Banner.IsShowing}");
+        Log.Info($"[HouseAds] Interstitials: {Interstitial}; rewarded: {Rewarded}; banner: {Banner.IsShowing}");
 
     internal HouseCreative NextCreative() => HouseCreative.All[creativesUsed++ % HouseCreative.All.Count];
 }

@@ -6,7 +6,8 @@ internal static class HouseArt
     public static readonly Color Ink = Color.Hex(0x5a3426);
     public static readonly Color Night = Color.Hex(0x1f1838);
 
-    public static TextStyle Outlined(float size, Color edge) => new(size, Color.White) { OutlineColor = edge, ShadowColor = edge, Wraps = false };
+    public static TextStyle Outlined(float size, Color edge) =>
+        new(size, Color.White) { OutlineColor = edge, ShadowColor = edge, Wraps = false };
 
     public static SceneObject Art(this SceneObject parent, string resource, float width, float height, ImageType type = ImageType.Plain) =>
         parent.Child(Path.GetFileName(resource)).Sized(width, height)

@@ -12,7 +12,10 @@ public class AdPacingTests
         install.PlayAtStartScreen(game =>
         {
             (PlacementId, int)[] gates =
-                [(start_level_start, 5), (game_restart, 6), (game_next_level_before, 7), (game_next_level, 7), (pause_restart, 8), (pause_resume, 8)];
+            [
+                (start_level_start, 5), (game_restart, 6), (game_next_level_before, 7), (game_next_level, 7),
+                (pause_restart, 8), (pause_resume, 8),
+            ];
             foreach (var (placement, gate) in gates)
             {
                 GlobalGameData.Level = gate - 1;
@@ -77,7 +80,8 @@ public class AdPacingTests
 
             AdsManager.ShowBannerAd();
             game.Wait(1);
-            Assert.Equal((false, false, true), (game.Ads.Banner.IsShowing, AdsManager.AdIsReady(game_restart, true), AdsManager.AdIsReady(Hint, true)));
+            Assert.False(game.Ads.Banner.IsShowing);
+            Assert.Equal((false, true), (AdsManager.AdIsReady(game_restart, true), AdsManager.AdIsReady(Hint, true)));
             game.JumpClock(TimeSpan.FromDays(2));
             Assert.True(AdsManager.AdIsReady(game_restart, true));
         });

@@ -87,7 +87,8 @@ public class AdShowTests
     [InlineData(true)]
     public void An_ad_during_play_is_announced_and_gives_the_pause_flag_back(bool paused)
     {
-        using var install = NewInstall().Config(("ShowPreloaderBeforeInterstitial", 1), ("ShowPreloaderBeforeInterstitial_DurationSecs", 2));
+        using var install = NewInstall()
+            .Config(("ShowPreloaderBeforeInterstitial", 1), ("ShowPreloaderBeforeInterstitial_DurationSecs", 2));
         install.PlayAtStartScreen(game =>
         {
             GlobalGameData.Pause = paused;
@@ -142,7 +143,8 @@ public class AdShowTests
             game.WatchAd();
 
             Assert.Equal((2, 3), (game.Ads.Rewarded.LoadCount, game.Bidding.Requests.Count));
-            Assert.All<HouseAdFormat>([game.Ads.Rewarded, game.Ads.Interstitial, game.Ads.Banner], ads => Assert.Equal([key], ads.LocalExtras.Keys));
+            HouseAdFormat[] formats = [game.Ads.Rewarded, game.Ads.Interstitial, game.Ads.Banner];
+            Assert.All(formats, ads => Assert.Equal([key], ads.LocalExtras.Keys));
         });
     }
 
@@ -210,7 +212,8 @@ public class AdShowTests
         install.RunEngine(game =>
         {
             var results = new List<AdShowResTypes>();
-            new AdsProviderFactory().CreateAdsProvider(AdsProviderTypes.Fake, Scenes.Root)!.ShowAd(PlacementId.Hint, AdTypes.Rewarded, results.Add);
+            var provider = new AdsProviderFactory().CreateAdsProvider(AdsProviderTypes.Fake, Scenes.Root)!;
+            provider.ShowAd(PlacementId.Hint, AdTypes.Rewarded, results.Add);
             game.Tap(button);
             Assert.Equal([button == "Cancel" ? Canceled : Watched], results);
             Assert.False(game.IsShown(nameof(FakeAdView)));

@@ -158,5 +158,6 @@ public class NetworkTests
     }
 
     private static Install Locking(int active, int graceSeconds, int freeLevels) => new Install().AtLevel(12).WithoutInterruptions().Config(
-        ("LockGameIfNoInternetFeature", new { Active = active, StartAfterSeconds = graceSeconds, AvailableLevelsCountPerSession = freeLevels }));
+        ("LockGameIfNoInternetFeature",
+            new { Active = active, StartAfterSeconds = graceSeconds, AvailableLevelsCountPerSession = freeLevels }));
 }
