@@ -141,16 +141,19 @@ public class RewardedRequestTests
     }
 
     [Theory]
-    [InlineData(4, 0)]
-    [InlineData(6, 2)]
-    public void Closing_the_window_during_an_ad_keeps_what_it_has_paid(int secondsWatched, int hints)
+    [InlineData(0, 4, 0)]
+    [InlineData(0, 6, 2)]
+    [InlineData(2, 6, 2)]
+    public void Closing_the_window_during_an_ad_keeps_what_it_has_paid(int offerMode, int secondsWatched, int hints)
     {
         using var install = new Install().AtLevel(12, hints: 0).WithoutInterruptions()
-            .Config(("HintForInAppOrAdsLogic", 0), ("BoostersRewardForAd.Hint", 2));
+            .Config(("HintForInAppOrAdsLogic", offerMode), ("BoostersRewardForAd.Hint", 2));
         install.Play(game =>
         {
             game.ReachLevel();
             game.Tap("Boosters/Hint");
+            if (offerMode == 2)
+                game.Tap("Watch");
             game.Until(() => game.AdIsUp);
             game.Wait(secondsWatched);
         });
