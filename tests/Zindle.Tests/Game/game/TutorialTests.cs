@@ -98,6 +98,20 @@ public class TutorialTests
         });
     }
 
+    [Theory]
+    [InlineData("tutortimer")]
+    [InlineData("tutorhint")]
+    public void An_earlier_flag_keeps_a_tutorial_for_a_later_level(string earlierFlag)
+    {
+        using var install = new Install().BeforeTutorial("shuffle").Level(6, (earlierFlag, 1), ("tutorshuffle", 1));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.PlayPair();
+            Assert.False(Preferences.HasKey("savedata_tutor_shuffle_showed"));
+        });
+    }
+
     [Fact]
     public void A_press_while_the_screen_is_still_darkening_ends_the_tutorial()
     {

@@ -23,27 +23,9 @@ public sealed class TutorialManager : Component
 
     public void StartTutorCustom(Action complete) => gameplayCustom.StartTutor(board, complete);
 
+    /// <summary>Only the first flag of the record counts, even when that tutorial has been seen.</summary>
     public void StartTutorUI()
     {
-        StopAllRoutines();
-        StartRoutine(StartOncePlayRuns());
-    }
-
-    protected override void OnCreate() => gameUITutor.SetupDI(board);
-
-    private static void Once(string shownKey, Action start)
-    {
-        if (Preferences.GetInt(shownKey) == 1)
-            return;
-        Preferences.SetInt(shownKey, 1);
-        Preferences.Save();
-        start();
-    }
-
-    private IEnumerator StartOncePlayRuns()
-    {
-        // The player can pause while the display slides in. A tutorial under the pause screen would lose its own pause, or its board.
-        yield return Wait.Until(() => !GlobalGameData.Pause && GlobalGameData.CurrentGameState == GlobalGameData.GameStates.InGame);
         var level = GlobalGameData.levelDifficulty;
         if (level.GetTutorTimer())
             timerPanel.StartTutorAnim();
@@ -55,5 +37,16 @@ public sealed class TutorialManager : Component
             Once(ImagesShownKey, gameUITutor.StartTutorImages);
         else if (level.GetTutorBomb())
             Once(BombShownKey, () => gameUITutor.StartTutorBomb(null));
+    }
+
+    protected override void OnCreate() => gameUITutor.SetupDI(board);
+
+    private static void Once(string shownKey, Action start)
+    {
+        if (Preferences.GetInt(shownKey) == 1)
+            return;
+        Preferences.SetInt(shownKey, 1);
+        Preferences.Save();
+        start();
     }
 }
