@@ -5,12 +5,20 @@ using static SDL.SDL3;
 namespace Zindle.Desktop;
 
 /// <summary>Drawing without OpenGL: into memory, which is then copied to the window in whatever format that has.</summary>
-internal sealed unsafe class MemorySurface(SDL_Window* window) : ISurface
+internal sealed unsafe class MemorySurface : ISurface
 {
+    private readonly SDL_Window* window;
     private SDL_Surface* memory;
     private SKSurface? surface;
     private SKCanvas? canvas;
     private Vector2Int size;
+
+    public MemorySurface(SDL_Window* window)
+    {
+        this.window = window;
+        // The first request may make SDL rebuild the window, which must happen while it is still hidden.
+        SDL_GetWindowSurface(window);
+    }
 
     public string Name => "Software";
 
