@@ -58,7 +58,7 @@ internal sealed class Invariants
         // A timer that is switched off in the options drops to 0 at once.
         var timerRan = GlobalGameData.TimerEnabled && timer - GlobalGameData.timer > SecondsOfGrace;
         if (timerRan || (fuse is { IsActivated: true } && fuseTimer - fuse.CurTimer > BombSecondsOfGrace))
-            throw game.Failure($"The {(timerRan ? "timer" : "bomb")} ran on behind {popup.Path}.");
+            throw game.Failure($"The {(timerRan ? "timer" : "bomb")} ran on behind {popup.Path}, from {timer} to {GlobalGameData.timer} s.");
     }
 
     private static SceneObject? OpenPopup(SceneObject node) =>
