@@ -31,6 +31,16 @@ public sealed class Routine : Wait
         }
     }
 
+    /// <summary>A flow goes on in the frame of its answer, so no tap can slip in between one popup and the next.</summary>
+    internal static void ResumeAnswered()
+    {
+        for (var i = 0; i < Running.Count; i++)
+        {
+            if (Running[i] is { IsRunning: true, waitingFor: { IsAnswer: true, IsOver: true } } routine)
+                routine.Resume(atEndOfFrame: false);
+        }
+    }
+
     internal static void ResumeAtEndOfFrame()
     {
         for (int i = 0, count = Running.Count; i < count; i++)

@@ -27,6 +27,8 @@ public abstract class Wait
 
     public abstract bool IsOver { get; }
 
+    internal virtual bool IsAnswer => false;
+
     internal sealed class Duration(float length) : Wait
     {
         public float Length => length;
@@ -51,6 +53,8 @@ public sealed class Answer<T> : Wait
 
     public T Result { get; private set; } = default!;
     public override bool IsOver => answered;
+
+    internal override bool IsAnswer => true;
 
     public void Set(T value)
     {

@@ -50,6 +50,7 @@ public static class App
         Scenes.RunFrameHooks();
         Routine.ResumeAll();
         Sequence.AdvanceAll();
+        Routine.ResumeAnswered();
         Scenes.RunFirstFrames();
         Scenes.RunLayouts();
         Routine.ResumeAtEndOfFrame();

@@ -10,7 +10,10 @@ internal sealed class Invariants
     private const float BombSecondsOfGrace = 0.25f;
 
     private readonly GameDriver game;
-    private (SceneObject Popup, int Timer, bomb? Bomb, float BombTimer)? covered;
+    private (bomb? Bomb, float SecondsLeft)? fuse;
+    private int ticksBehindPopups;
+    private int lastTimer;
+    private SceneObject? lastPopup;
     private int logRead;
 
     public Invariants(GameDriver game, int highestLevel)
@@ -41,24 +44,25 @@ internal sealed class Invariants
         if (GlobalGameData.level < HighestLevel)
             throw game.Failure($"The level went back from {HighestLevel} to {GlobalGameData.level}.");
         HighestLevel = GlobalGameData.level;
-        if (Time.FrameCount % 6 == 0)
-            CheckThatTimeStandsBehindPopups();
+        CheckThatTimeStandsBehindPopups();
     }
 
     private void CheckThatTimeStandsBehindPopups()
     {
+        var ticked = GlobalGameData.timer == lastTimer - 1;
+        lastTimer = GlobalGameData.timer;
         var popup = OpenPopup(Scenes.Root);
-        if (popup is null || covered?.Popup != popup)
+        if (popup is null || popup != lastPopup)
         {
-            var burning = popup is null ? null : game.Tiles.Find(tile => tile.IsBombCell)?.Object.Find<bomb>();
-            covered = popup is null ? null : (popup, GlobalGameData.timer, burning, burning?.CurTimer ?? 0);
+            (lastPopup, ticksBehindPopups, fuse) = (popup, 0, null);
             return;
         }
-        var (_, timer, fuse, fuseTimer) = covered.Value;
-        // A timer that is switched off in the options drops to 0 at once.
-        var timerRan = GlobalGameData.TimerEnabled && timer - GlobalGameData.timer > SecondsOfGrace;
-        if (timerRan || (fuse is { IsActivated: true } && fuseTimer - fuse.CurTimer > BombSecondsOfGrace))
-            throw game.Failure($"The {(timerRan ? "timer" : "bomb")} ran on behind {popup.Path}, from {timer} to {GlobalGameData.timer} s.");
+        if (ticked && ++ticksBehindPopups > SecondsOfGrace)
+            throw game.Failure($"The timer ran on behind {popup.Path}.");
+
+        fuse ??= game.Board.Object.FindAll<bomb>().Where(bomb => bomb.IsActivated).Select(bomb => (bomb, bomb.CurTimer)).FirstOrDefault();
+        if (fuse is ({ IsActivated: true } burning, var left) && left - burning.CurTimer > BombSecondsOfGrace)
+            throw game.Failure($"The bomb burned on behind {popup.Path}.");
     }
 
     private static SceneObject? OpenPopup(SceneObject node) =>
