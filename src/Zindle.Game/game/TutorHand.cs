@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game;
 
 /// <summary>A hand that comes in, taps two points of the screen and leaves.</summary>

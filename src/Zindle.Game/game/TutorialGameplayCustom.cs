@@ -1,5 +1,4 @@
 using corvenna.game.gameplay;
-using corvenna.ui;
 using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 using static corvenna.game.gameplay.BoardGeometry;
 

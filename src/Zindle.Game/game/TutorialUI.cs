@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game;
 
 /// <summary>Holds the hand, above everything else of the first level.</summary>

@@ -1,5 +1,3 @@
-using rumotools;
-
 namespace corvenna;
 
 /// <summary>Picks the language table's entry for the device's locale.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using corvenna.ads;
 using corvenna.services.initordermanager;
 
 namespace corvenna.push;

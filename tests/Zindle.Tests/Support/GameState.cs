@@ -1,4 +1,3 @@
-using corvenna.analytics.gameevents;
 using corvenna.modules.geoconfigs;
 
 namespace Zindle.Tests.Support;

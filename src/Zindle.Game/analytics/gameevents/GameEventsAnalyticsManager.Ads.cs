@@ -1,5 +1,3 @@
-using corvenna.ads;
-
 namespace corvenna.analytics.gameevents;
 
 public sealed partial class GameEventsAnalyticsManager

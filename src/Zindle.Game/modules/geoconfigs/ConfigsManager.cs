@@ -1,5 +1,3 @@
-using corvenna.ads;
-
 namespace corvenna.modules.geoconfigs;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using corvenna.ads;
 using Zindle.Tests.Support;
 using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 

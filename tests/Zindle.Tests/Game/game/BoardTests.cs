@@ -1,5 +1,4 @@
 using corvenna.game.gameplay;
-using corvenna.ui;
 
 namespace Zindle.Tests;
 

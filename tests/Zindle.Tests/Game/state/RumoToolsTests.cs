@@ -1,5 +1,3 @@
-using rumotools;
-
 namespace Zindle.Tests.Game;
 
 public class RumoToolsTests

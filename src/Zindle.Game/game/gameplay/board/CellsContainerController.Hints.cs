@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game.gameplay;
 
 public sealed partial class CellsContainerController

@@ -1,5 +1,3 @@
-using corvenna.ui;
-using rumotools;
 using static corvenna.game.gameplay.BoardGeometry;
 
 namespace corvenna.game.gameplay;

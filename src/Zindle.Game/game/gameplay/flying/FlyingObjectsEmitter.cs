@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna;
 
 /// <summary>Flies rewards along a curve to where they are counted. Every "speed" here is a flight's length in seconds.</summary>

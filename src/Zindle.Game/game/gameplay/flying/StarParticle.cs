@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna;
 
 /// <summary>A star that grows and fades, again and again, each time somewhere else.</summary>

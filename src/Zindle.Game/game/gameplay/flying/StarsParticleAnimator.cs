@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna;
 
 /// <summary>Twinkling stars all over its object's rectangle.</summary>

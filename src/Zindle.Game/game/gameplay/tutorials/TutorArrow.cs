@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game.gameplay;
 
 /// <summary>An arrow that keeps nudging toward its object's position.</summary>

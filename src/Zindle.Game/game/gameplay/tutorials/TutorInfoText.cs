@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game.gameplay;
 
 /// <summary>A tutorial's explanation on a panel.</summary>

@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game.gameplay;
 
 /// <summary>One step in a row of tutorial steps: grey until it is done, then lit and ticked.</summary>

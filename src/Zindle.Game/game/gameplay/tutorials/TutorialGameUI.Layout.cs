@@ -1,4 +1,3 @@
-using corvenna.ui;
 using static corvenna.analytics.gameevents.GameEventsAnalyticsManager.TutorialLevelStageTypes;
 using TutorialStage = corvenna.analytics.gameevents.GameEventsAnalyticsManager.TutorialLevelStageTypes;
 

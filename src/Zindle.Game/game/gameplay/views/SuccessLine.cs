@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game.gameplay;
 
 /// <summary>The line along a pair's path, or one numbered segment of a path that a tutorial explains.</summary>

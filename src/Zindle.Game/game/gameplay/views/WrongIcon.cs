@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game.gameplay;
 
 /// <summary>The pulsing cross at the end of a refused path.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using corvenna.ui;
 
 namespace corvenna.game.gameplay;
 

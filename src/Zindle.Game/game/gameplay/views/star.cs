@@ -1,5 +1,3 @@
-using corvenna.ui;
-
 namespace corvenna.game.gameplay;
 
 /// <summary>A score star. Its object is one unit wide, so its scale is its size.</summary>
