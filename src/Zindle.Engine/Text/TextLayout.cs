@@ -23,7 +23,7 @@ internal sealed class TextLayout : IDisposable
             if (!Overflows || Shrink - ShrinkStep < SmallestShare)
                 break;
         }
-        if (wraps && lines.Count > 1 && align == TextAlign.Center)
+        if (wraps && lines.Count > 1)
             lines = Balance(words, lines.Count, Extent.X / Shrink);
         Glyphs = Place(lines, size * Shrink, box, align);
     }

@@ -9,6 +9,7 @@ public sealed partial class InfoPopupScreen : BaseScreen
     {
         titleText.Text = titletext;
         titleText.Object.Parent!.Active = titletext.Length > 0;
+        untitledMark.Active = titletext.Length == 0;
         descrText.Text = descriptiontext;
         mOnHideComplete = onHideComplete;
         showScreen();

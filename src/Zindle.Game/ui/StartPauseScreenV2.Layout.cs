@@ -21,6 +21,8 @@ public sealed partial class StartPauseScreenV2
     {
         Object.Stretch().Hidden();
         m_HomePanel = Object.Child("Home").Stretch();
+        // Calms the backdrop's foreground, where the captions stand.
+        m_HomePanel.Picture("kit/shade", Screen.CanvasWidth, 760).At(Anchor.Bottom, 0, 380);
 
         helpBtn = m_HomePanel.MenuButton("Help", "help", null, 140).At(Anchor.TopLeft, 100, -110).Button;
         optionsBtn = m_HomePanel.MenuButton("Options", "gear", null, 140).At(Anchor.TopRight, -100, -110).Button;

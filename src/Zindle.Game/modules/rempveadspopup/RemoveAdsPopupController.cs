@@ -90,19 +90,17 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? m
         var watch = mView.AdsBtn;
         watch.Object.Alpha = inTimer ? 0.5f : 1;
         watch.Button.Interactable = !inTimer;
-        watch.Content.Active = true;
-        watch.Icon!.Object.Active = !inTimer;
+        watch.Content.Active = !inTimer;
+        mView.TimeLeftText.Object.Active = inTimer;
         if (inTimer)
             StartRoutine(CountDown());
-        else
-            watch.Caption.Text = LocalizationManager.GetLoca("key_removeadspopup_ads_btn_watch_text");
     }
 
     private IEnumerator CountDown()
     {
         while (IsInTimerNow())
         {
-            mView.AdsBtn.Caption.Text = RumoTools.FormatSecsToTime((PeriodEnd - Clock.UtcNow).TotalSeconds, true);
+            mView.TimeLeftText.Text = RumoTools.FormatSecsToTime((PeriodEnd - Clock.UtcNow).TotalSeconds, true);
             yield return OneSecond;
         }
         Refresh();

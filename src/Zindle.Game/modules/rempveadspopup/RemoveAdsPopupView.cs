@@ -15,13 +15,16 @@ public sealed class RemoveAdsPopupView : BaseScreen
         var percent = bar.Text("Percent", Styles.Counter, 300, 70);
         ProgressSlider = bar.Add(() => new RemoveAdsPopupSliderFillImageControll { sliderText = percent });
 
-        AdsBtn = window.AdButton("Watch", null, 680, 160).At(Anchor.Bottom, 0, 170);
+        AdsBtn = window.AdButton("Watch", "key_removeadspopup_ads_btn_watch_text", 680, 160).At(Anchor.Bottom, 0, 170);
         CirclePreloaderAds = AdsBtn.Object.Child("Waiting").Sized(96).At(0, 12).Hidden().Add<RemoveAdsPopupCirclePreloader>();
+        // Over the button and not in it, so that the time stays readable while the button is dimmed.
+        TimeLeftText = window.Text("TimeLeft", Styles.Heading, 600, 100).At(Anchor.Bottom, 0, 182);
         CloseBtn = window.CloseButton();
     }
 
     public Button CloseBtn { get; }
     public KitButton AdsBtn { get; }
+    public Label TimeLeftText { get; }
     public RemoveAdsPopupSliderFillImageControll ProgressSlider { get; }
     public RemoveAdsPopupCirclePreloader CirclePreloaderAds { get; }
 

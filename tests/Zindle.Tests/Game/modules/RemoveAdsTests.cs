@@ -36,7 +36,7 @@ public class RemoveAdsTests
 
             game.Tap("NoAds");
             game.Wait(1);
-            Assert.StartsWith("00:59:", game.TextOf("Watch"));
+            Assert.StartsWith("00:59:", game.TextOf("TimeLeft"));
             game.JumpClock(TimeSpan.FromHours(1));
             game.Until(() => game.CanTap("Watch"), 1.1);
             Assert.Equal("0%", game.TextOf("Percent"));
