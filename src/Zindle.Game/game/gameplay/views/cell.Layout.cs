@@ -4,7 +4,7 @@ public sealed partial class cell
 {
     private const float FrameSize = 212;
 
-    private static readonly Rect PictureArea = new(new Vector2(0.115f, 0.16f), new Vector2(0.77f));
+    private static readonly Rect PictureArea = new(new Vector2(0.095f, 0.137f), new Vector2(0.81f));
     private static readonly Dictionary<Sprite, Sprite> Faces = [];
 
     private readonly ButtonAnim pressEffect;
