@@ -7,8 +7,6 @@ public static class Templates
 
     public static void Register(string path, Action<SceneObject> build) => Builders[path] = build;
 
-    public static bool Exists(string path) => Builders.ContainsKey(path);
-
     /// <summary>Builds the template whole under <paramref name="parent"/>; only then do its hooks run.</summary>
     public static SceneObject Create(string path, SceneObject parent) => Scenes.Build(() =>
     {

@@ -9,7 +9,7 @@ public sealed class BoosterPrize : Component
     public BoosterPrize()
     {
         Object.Icon("kit/disc", 400).Color = Color.Hex(0xffdf8e);
-        Object.Icon("shine", 540).Object.Add(() => new RotatedElement { m_Duration = 14 });
+        Object.Shine(540);
         iconImg = Object.Icon("hint", 270);
         countText = Object.Text("Count", Styles.Big, 260, 130).At(150, -125);
     }

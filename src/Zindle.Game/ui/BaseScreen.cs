@@ -5,9 +5,10 @@ public abstract class BaseScreen : Component
 {
     protected const float WindowWidth = 920;
 
-    private const float BackFadeValue = 0.68f;
+    private const float mBackFadeValue = 0.68f;
 
     private Sequence? mShowSeq;
+    private SceneObject? closingCover;
 
     protected BaseScreen() => Object.Stretch().Hidden();
 
@@ -47,16 +48,25 @@ public abstract class BaseScreen : Component
 
     protected void showScreen(Action? completeCallback = null)
     {
+        closingCover?.Active = false;
         Object.Active = true;
         backgroundFaderImg?.Alpha = 0;
-        Play(completeCallback, backgroundFaderImg?.FadeTo(BackFadeValue, 0.5f, Ease.Linear), GrowWindow());
+        Play(completeCallback, backgroundFaderImg?.FadeTo(mBackFadeValue, 0.5f, Ease.Linear), GrowWindow());
     }
 
-    protected void hideScreen(Action? completeCallback = null) => Play(() =>
+    /// <summary>From now on the screen takes no taps, so a double tap never reports, grants or calls back twice.</summary>
+    protected void hideScreen(Action? completeCallback = null)
     {
-        Object.Active = false;
-        completeCallback?.Invoke();
-    }, FadeOut(), ShrinkWindow());
+        closingCover ??= Object.Child("ClosingCover").Stretch();
+        closingCover.TakesPointer = closingCover.Active = true;
+        Play(Finish, FadeOut(), ShrinkWindow());
+
+        void Finish()
+        {
+            Object.Active = false;
+            completeCallback?.Invoke();
+        }
+    }
 
     protected void hideScreenImmediate()
     {

@@ -7,11 +7,7 @@ public abstract partial class ContinueScreen
     protected ContinueScreen(string titleKey, RibbonColor ribbon, string art, string descriptionKey, string? adKey)
     {
         var window = BuildPopup(titleKey, 1140, ribbon);
-        var stage = window.Child("Art").At(0, 230);
-        var shine = stage.Icon("shine", 560);
-        shine.Color = Palette.Gold;
-        shine.Object.Add(() => new RotatedElement { m_Duration = 16 });
-        stage.Icon(art, 350);
+        window.Emblem(art, 350).At(0, 230);
         window.LocaText(descriptionKey, Styles.Body, 780, 140).At(0, -75);
         AdButton = window.AdButton("Watch", adKey, 700, 160).At(Anchor.Bottom, 0, 315);
         restartBtn = window.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 500, 126, "glyph_restart")

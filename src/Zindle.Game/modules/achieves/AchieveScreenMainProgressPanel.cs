@@ -13,7 +13,7 @@ public sealed class AchieveScreenMainProgressPanel : Component
     {
         Object.Sized(890, 170);
         var cup = Object.Child("Cup").At(Anchor.Left, 106, 0);
-        cup.Icon("shine", 250).Object.Add(() => new RotatedElement { m_Duration = 14 });
+        cup.Shine(250);
         cup.Icon("trophy", 150);
         m_Progress = Object.Bar(490, 72, ButtonColor.Amber).At(10, 0).Object.Add<SliderFillImageControl2>();
         m_Counter = Object.Child("Stages").Sized(160, 90).At(Anchor.Right, -90, 0).Add<StageCounter>();

@@ -10,7 +10,7 @@ public sealed partial class NewBackgroundThemeUnlockedScreen
     {
         var window = BuildPopup("key_newtheme_title", 1220, RibbonColor.Purple);
         var show = window.Child("Show").At(0, 135);
-        show.Icon("shine", 880).Object.Add(() => new RotatedElement { m_Duration = 18 });
+        show.Shine(880);
         var card = show.Plate("card", 388, 676).Object;
         card.Rotation = -4;
         m_ImageTr = card.ThemePreview(640).At(0, 4);

@@ -27,8 +27,14 @@ public sealed partial class NewBackgroundThemeUnlockedScreen
     private void OnCloseClick()
     {
         ThemeKit.Report(ThemesPopupTypes.unlock_themes_window, PopupShowStatus.close, mUnlockedByAd);
-        HideWith(BtnTypes.Close);
+        Hide(BtnTypes.Close);
     }
 
-    private void OnGoClick() => HideWith(BtnTypes.Go);
+    private void OnGoClick() => Hide(BtnTypes.Go);
+
+    private void Hide(BtnTypes button)
+    {
+        CloseBtn.Interactable = false;
+        HideWith(button);
+    }
 }

@@ -3,14 +3,14 @@ using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 namespace corvenna.modules.backgrounds;
 
 /// <summary>The theme selector.</summary>
-public sealed partial class SelectBackgroundScreen : OneOffScreen<SelectBackgroundScreen, bool>
+public sealed partial class SelectBackgroundScreen : OneOffScreen<SelectBackgroundScreen>
 {
     private const string PREFAB_PATH = "prefabs/SelectBackgroundScreen";
     private const int PerPage = SelectBackgroundScreen_ScrollElem.Tiles;
 
     private readonly List<SelectBackgroundScreen_Elem> mElems = [];
 
-    public static void Show(Action? hideComplete) => LoadAndShow(PREFAB_PATH, _ => hideComplete?.Invoke(), false)?.InitAndShow();
+    public static void Show(Action? hideComplete) => Load(PREFAB_PATH, hideComplete)?.InitAndShow();
 
     private static void Report(PopupShowStatus status) => ThemeKit.Report(
         ThemesPopupTypes.themes_window, status, BackgroundsManager.GetBackInfo(BackgroundsManager.CurrentBackgroundID).IsRewarded);
@@ -20,6 +20,7 @@ public sealed partial class SelectBackgroundScreen : OneOffScreen<SelectBackgrou
 
     private void InitAndShow()
     {
+        showScreen();
         CloseBtn.Clicked += OnCloseClick;
         foreach (var el in m_ScrollView.Init((BackgroundsManager.BacksCount + PerPage - 1) / PerPage))
         {
@@ -65,8 +66,9 @@ public sealed partial class SelectBackgroundScreen : OneOffScreen<SelectBackgrou
 
     private void OnCloseClick()
     {
+        CloseBtn.Interactable = false;
         mElems.Clear();
-        HideWith(true);
+        Close();
         Report(PopupShowStatus.close);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class CrossPromoConfirmScreen
     public CrossPromoConfirmScreen()
     {
         var window = BuildPopup("key_crosspromo_confirm_title", 1140, RibbonColor.Purple);
-        window.Icon("shine", 520).At(0, 240).Object.Add(() => new RotatedElement { m_Duration = 14 });
+        window.Shine(520).At(0, 240);
         m_Reward = window.Child("Reward").Sized(280).At(0, 250).Add<InstallRewardView>();
         m_DescrText = window.Text("Description", Styles.Body, 780, 190).At(0, -60);
         m_GetRewardBtn = window.TextButton("Claim", ButtonColor.Green, "key_crosspromo_getreward_btn", icon: "gift")

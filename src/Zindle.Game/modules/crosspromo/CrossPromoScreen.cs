@@ -45,7 +45,7 @@ public sealed partial class CrossPromoScreen : OneOffScreen<CrossPromoScreen, Cr
         if (!GlobalGameData.CrossPromo_RewardMode_Active || game.GameStatus == GameElementStates.NotInstalled)
             OpenStore(game);
         else if (game.GameStatus == GameElementStates.InstalledAndWaitForReward)
-            HideWith(game);
+            Hide(game);
     }
 
     private void OpenStore(CrossPromoGameData game)
@@ -57,5 +57,11 @@ public sealed partial class CrossPromoScreen : OneOffScreen<CrossPromoScreen, Cr
         m_ScrollView.Elems.ForEach(OnElementChanged);
     }
 
-    private void OnCloseClick() => HideWith(null);
+    private void OnCloseClick() => Hide(null);
+
+    private void Hide(CrossPromoGameData? claimed)
+    {
+        CloseBtn.Interactable = false;
+        HideWith(claimed);
+    }
 }

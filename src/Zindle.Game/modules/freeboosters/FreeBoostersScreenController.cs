@@ -14,7 +14,8 @@ public sealed class FreeBoostersScreenController(FreeBoostersScreenView mView) :
 
     public static void Show(SceneObject parent)
     {
-        var view = ModulePopups.Create<FreeBoostersScreenView>(TemplatePath, parent);
+        if (FreeBoostersScreenView.Load(TemplatePath, null, parent) is not { } view)
+            return;
         view.Object.Add(() => new FreeBoostersScreenController(view));
         view.Show();
         SendEvent__popup_show(PopupShowTypes.free_boosters, PopupShowStatus.show);

@@ -1,7 +1,7 @@
 namespace corvenna.modules.freeboosters;
 
 /// <summary>What the free-boosters screen looks like; <see cref="FreeBoostersScreenController"/> runs it.</summary>
-public sealed class FreeBoostersScreenView : BaseScreen
+public sealed class FreeBoostersScreenView : OneOffScreen<FreeBoostersScreenView>
 {
     public FreeBoostersScreenView()
     {

@@ -1,25 +1,18 @@
 namespace corvenna.modules.playerstupidpanel;
 
 /// <summary>Tells the player what the idle-help ad has earned.</summary>
-public sealed class AfterHint2ForAdPopupController(AfterHint2ForAdPopupView mView, Action? mCompleteCallback) : Component
+public static class AfterHint2ForAdPopupController
 {
     private const string ResourcePath = "AfterHint2ForAdPopup";
 
-    private static AfterHint2ForAdPopupController? sCurController;
-
     public static void Show(BoosterTypes boosterTypes, Action? complete)
     {
-        if (sCurController is not null)
-        {
-            complete?.Invoke();
+        if (AfterHint2ForAdPopupView.Load(ResourcePath, complete) is not { } view)
             return;
-        }
-        var view = ModulePopups.Create<AfterHint2ForAdPopupView>(ResourcePath);
-        sCurController = view.Object.Add(() => new AfterHint2ForAdPopupController(view, complete));
         view.Icon.Sprite = Kit.Art(boosterTypes);
         view.BoosterNameText.Text = Describe(boosterTypes);
-        view.CloseBtn.Bind(sCurController.Hide);
-        view.NextBtn.Bind(sCurController.Hide);
+        view.CloseBtn.Bind(view.Close);
+        view.NextBtn.Bind(view.Close);
         view.DoShow();
     }
 
@@ -31,11 +24,4 @@ public sealed class AfterHint2ForAdPopupController(AfterHint2ForAdPopupView mVie
         var word = (booster == BoosterTypes.Hint ? "key_hints" : "key_shuffles") + RumoTools.GetDeclensionForAllDigit(count);
         return LocalizationManager.Format("key_afterhint2foradspopup_descr", count, LocalizationManager.GetLoca(word));
     }
-
-    private void Hide() => mView.DoHide(() =>
-    {
-        Object.Destroy();
-        sCurController = null;
-        mCompleteCallback?.Invoke();
-    });
 }

@@ -1,14 +1,12 @@
 namespace corvenna.modules.playerstupidpanel;
 
-public sealed class AfterHint2ForAdPopupView : BaseScreen
+public sealed class AfterHint2ForAdPopupView : OneOffScreen<AfterHint2ForAdPopupView>
 {
     public AfterHint2ForAdPopupView()
     {
         var window = BuildPopup("key_afterhint2foradspopup_title", 960, RibbonColor.Purple);
         var stage = window.Child("Art").At(0, 130);
-        var shine = stage.Icon("shine", 560);
-        shine.Color = Palette.Gold;
-        shine.Object.Add(() => new RotatedElement { m_Duration = 12 });
+        stage.Shine(560).Color = Palette.Gold;
         Icon = stage.Icon("hint", 290);
         stage.Icon("sparkle", 76).At(-230, 100);
         stage.Icon("sparkle", 54).At(240, -70);

@@ -3,7 +3,7 @@ using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 namespace corvenna.modules.rempveadspopup;
 
 /// <summary>Lets the player earn a time without interstitials and banner by watching a number of rewarded ads.</summary>
-public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? mCompleteCallback) : Component
+public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView) : Component
 {
     private const string TemplatePath = "RemoveAdsPopup";
     private const string SAVEDATA_WATCH_COUNT = "savedata_removeadspopup_watchcount";
@@ -11,7 +11,6 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? m
     private const string SAVEDATA_WATCH_NEXT_DT = "savedata_removeadspopup_watchnextdt";
     private static readonly Wait OneSecond = Wait.Seconds(1);
 
-    private static RemoveAdsPopupController? sCurController;
     private static bool IsAutoShowed;
 
     public static event Action? OnTimerStartedEvent;
@@ -31,7 +30,7 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? m
     /// <summary>Opens the popup by itself, at most once a run; <paramref name="complete"/> runs when it has closed or is not due.</summary>
     public static void CheckAutoShow(Action? complete)
     {
-        var due = GlobalGameData.RemoveAdsPopup_Active && !IsInTimerNow() && sCurController is null && !IsAutoShowed
+        var due = GlobalGameData.RemoveAdsPopup_Active && !IsInTimerNow() && !RemoveAdsPopupView.IsOpen && !IsAutoShowed
             && GlobalGameData.LevelsPerSessionFinished >= GlobalGameData.RemoveAdspopup_AutoShowLevelCountForSession
             && GlobalGameData.level >= GlobalGameData.RemoveAdspopup_StartAutoShowOnLevel;
         if (!due)
@@ -43,11 +42,7 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? m
         Open(PopupShowStatus.autoshow, complete);
     }
 
-    public static void OnNoAdClick()
-    {
-        if (sCurController is null)
-            Open(PopupShowStatus.show, null);
-    }
+    public static void OnNoAdClick() => Open(PopupShowStatus.show, null);
 
     protected override void OnCreate()
     {
@@ -58,8 +53,9 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? m
 
     private static void Open(PopupShowStatus status, Action? complete)
     {
-        var view = ModulePopups.Create<RemoveAdsPopupView>(TemplatePath);
-        sCurController = view.Object.Add(() => new RemoveAdsPopupController(view, complete));
+        if (RemoveAdsPopupView.Load(TemplatePath, complete) is not { } view)
+            return;
+        view.Object.Add(() => new RemoveAdsPopupController(view));
         SendEvent__remove_ads_popup_show(WatchesDone, status);
         view.DoShow();
     }
@@ -127,13 +123,7 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView, Action? m
     private void OnCloseClick()
     {
         StopAllRoutines();
-        mView.CloseBtn.Enabled = mView.AdsBtn.Button.Enabled = false;
         SendEvent__remove_ads_popup_show(WatchesDone, PopupShowStatus.close);
-        mView.DoHide(() =>
-        {
-            Object.Destroy();
-            sCurController = null;
-            mCompleteCallback?.Invoke();
-        });
+        mView.Close();
     }
 }

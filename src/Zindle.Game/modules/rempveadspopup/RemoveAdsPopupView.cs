@@ -1,13 +1,13 @@
 namespace corvenna.modules.rempveadspopup;
 
-public sealed class RemoveAdsPopupView : BaseScreen
+public sealed class RemoveAdsPopupView : OneOffScreen<RemoveAdsPopupView>
 {
     private readonly Label descrText;
 
     public RemoveAdsPopupView()
     {
         var window = BuildPopup("key_removeadspopup_title", 1060, RibbonColor.Purple);
-        window.Icon("shine", 480).At(0, 270).Object.Add(() => new RotatedElement { m_Duration = 14 });
+        window.Shine(480).At(0, 270);
         window.Icon("noads", 270).At(0, 270).Object.Add<JingleAnim>();
         descrText = window.Text("Description", Styles.Body, 770, 200).At(0, 20);
 

@@ -11,6 +11,6 @@ public sealed partial class FinishScreenRewardAnimV2
     public FinishScreenRewardAnimV2()
     {
         rewardView = BuildReward("Reward", 260).At(0, AboveChestY);
-        DoubleRewardBtn = Content.AdButton("Double", "key_reward_double_btn", 480).At(0, ButtonsY).KeepingCaption();
+        DoubleRewardBtn = Content.AdButton("Double", "key_reward_double_btn", 480).At(0, ButtonsY).SpinningOverIcon();
     }
 }

@@ -41,6 +41,9 @@ public sealed partial class FinishScreenRewardAnimV2 : RewardOverlay, IAdButtonP
         AppendButtons(opening);
     }
 
+    // The spinner covers the film icon, and the caption stays.
+    void IAdPreloader.HideUI() { }
+
     protected override void OnDestroy() => OnDestroyedEvent?.Invoke(this);
 
     private static void ShowButton(SceneObject button, float x, float alpha) => (button.X, button.Alpha, button.Active) = (x, alpha, true);

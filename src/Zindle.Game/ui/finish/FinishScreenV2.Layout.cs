@@ -33,7 +33,7 @@ public sealed partial class FinishScreenV2
         mChestIconGO = window.Icon("chest_closed", RewardOverlay.ChestSide).At(Anchor.Top, ChestFromTop.X, ChestFromTop.Y).Object;
 
         mMultiplyPanel = window.Child<FinishScreenMultiplyPanel>().At(Anchor.Top, 0, -505).Hidden();
-        multiplyBtn = window.AdButton("Multiply", null, 520, 140).At(Anchor.Top, 0, MultiplyY).KeepingCaption();
+        multiplyBtn = window.AdButton("Multiply", null, 520, 140).At(Anchor.Top, 0, MultiplyY).SpinningOverIcon();
         multipliedText = window.Text("Multiplied", Styles.Heading with { Color = Palette.Green }, 760, 130).At(Anchor.Top, 0, MultiplyY);
         continueBtn0 = window.TextButton("Continue", ButtonColor.Green, "key_continue_btn", 600, 160).At(Anchor.Bottom, 0, 155).Button;
         continueBtn1 = window.TextButton("Continue", ButtonColor.Green, "key_continue_btn", 520, 140).At(Anchor.Bottom, 0, 145).Button;

@@ -65,6 +65,9 @@ public sealed partial class FinishScreenV2 : BaseScreen, IAdButtonPreloader
             mMultiplyPanel.OnMultiplierChangedEvent += OnMultiplierChanged;
     }
 
+    // The spinner covers the film icon, and the caption stays.
+    void IAdPreloader.HideUI() { }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

@@ -1,20 +1,5 @@
 namespace corvenna.ui;
 
-/// <summary>A kit button with the parts that a screen may want to change.</summary>
-/// <param name="Content">Holds the caption and the icon: what a spinner replaces.</param>
-public sealed record KitButton(Button Button, SceneObject Content, Label Caption, Image? Icon, CirclePreloader Spinner)
-{
-    public SceneObject Object => Button.Object;
-
-    public KitButton At(float x, float y) => At(Anchor.Center, x, y);
-
-    public KitButton At(Vector2 anchor, float x, float y)
-    {
-        Object.At(anchor, x, y);
-        return this;
-    }
-}
-
 public static partial class Kit
 {
     public const float ButtonWidth = 600;
@@ -24,17 +9,20 @@ public static partial class Kit
     private const float FaceRise = 12;
 
     /// <summary>Makes the object a button that clicks and gives under the pointer.</summary>
-    public static Button Pressable(this SceneObject target) => target.With<Button>().With<ButtonAnim>().With<SoundClickOnBtn>().Get<Button>()!;
+    public static Button Pressable(this SceneObject target) =>
+        target.With<Button>().With<ButtonAnim>().With<SoundClickOnBtn>().Get<Button>()!;
 
     /// <summary>A chunky button; its caption stays empty when there is no key.</summary>
-    public static KitButton TextButton(
-        this SceneObject parent, string name, ButtonColor color, string? key, float width = ButtonWidth, float height = ButtonHeight, string? icon = null)
+    public static KitButton TextButton(this SceneObject parent, string name, ButtonColor color, string? key,
+        float width = ButtonWidth, float height = ButtonHeight, string? icon = null)
     {
         var face = parent.ButtonPlate(name, color, width, height);
         var rise = FaceRise * Math.Min(1, height / ButtonHeight);
         var content = face.Child("Content").Sized(width, height).At(0, rise);
         var iconRoom = icon is null ? 0 : height * 0.6f;
-        var style = color == ButtonColor.Cream ? Styles.Heading with { Size = height * 0.36f } : Styles.Outlined(height * 0.39f, Palette.Lip(color));
+        var style = color == ButtonColor.Cream
+            ? Styles.Heading with { Size = height * 0.36f }
+            : Styles.Outlined(height * 0.39f, Palette.Lip(color));
         return new KitButton(
             face.Pressable(),
             content,
@@ -44,10 +32,21 @@ public static partial class Kit
     }
 
     /// <summary>The amber button that starts an ad. Pressed while the network is missing and it is disabled, it says why.</summary>
-    public static KitButton AdButton(this SceneObject parent, string name, string? key, float width = ButtonWidth, float height = ButtonHeight)
+    public static KitButton AdButton(
+        this SceneObject parent, string name, string? key, float width = ButtonWidth, float height = ButtonHeight)
     {
         var button = parent.TextButton(name, ButtonColor.Amber, key, width, height, "film");
         button.Object.Add<NoInternetBtnHelper>();
+        return button;
+    }
+
+    /// <summary>For an ad button whose caption stays readable while it waits: the spinner covers only the film icon.</summary>
+    public static KitButton SpinningOverIcon(this KitButton button)
+    {
+        var spinner = button.Spinner.At(Anchor.Left, button.Icon!.Object.X, button.Content.Y).Object;
+        var backing = spinner.Icon("kit/disc", spinner.Width * 1.16f);
+        backing.Color = Palette.Lip(ButtonColor.Amber);
+        backing.Object.SiblingIndex = 0;
         return button;
     }
 
@@ -61,7 +60,8 @@ public static partial class Kit
     }
 
     /// <summary>The red cross on a window's corner.</summary>
-    public static Button CloseButton(this SceneObject window) => window.RoundButton("Close", ButtonColor.Red, "close", 116).At(Anchor.TopRight, -46, -40);
+    public static Button CloseButton(this SceneObject window) =>
+        window.RoundButton("Close", ButtonColor.Red, "close", 116).At(Anchor.TopRight, -46, -40);
 
     /// <summary>A cream tile with an icon, and a caption under it that reads on a backdrop.</summary>
     public static KitButton MenuButton(this SceneObject parent, string name, string icon, string? key, float side = 180)

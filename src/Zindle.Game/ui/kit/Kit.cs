@@ -39,14 +39,15 @@ public static partial class Kit
     /// <summary>A child that is named after the component that it carries.</summary>
     public static T Child<T>(this SceneObject parent) where T : Component, new() => parent.Child(typeof(T).Name).Add<T>();
 
-    public static Canvas Canvas(this SceneObject parent, Layer layer) => parent.Child(layer.ToString()).Add(() => new Canvas { Order = (int)layer });
+    public static Canvas Canvas(this SceneObject parent, Layer layer) =>
+        parent.Child(layer.ToString()).Add(() => new Canvas { Order = (int)layer });
 
     public static Image Picture(this SceneObject parent, string art, float width, float height) =>
         parent.Child(art).Sized(width, height).Add(() => new Image { Sprite = Art(art) });
 
     public static Image Icon(this SceneObject parent, string art, float side) => parent.Picture(art, side, side);
 
-    /// <summary>A sliced shape of content/ui/kit: "panel", "well" (sunk), "card" (raised), "pill" (dark, for a backdrop) and so on.</summary>
+    /// <summary>A sliced shape of content/ui/kit, such as "panel", "well" (sunk), "card" (raised) or "pill" (dark).</summary>
     public static Image Plate(this SceneObject parent, string shape, float width = 0, float height = 0) =>
         parent.Child(shape).Sized(width, height).Add(() => new Image { Sprite = Art("kit/" + shape), Type = ImageType.Sliced });
 
@@ -59,18 +60,21 @@ public static partial class Kit
     }
 
     /// <summary>An empty text, for the screen to fill.</summary>
-    public static Label Text(this SceneObject parent, string name, TextStyle style, float width, float height, TextAlign align = TextAlign.Center) =>
+    public static Label Text(
+        this SceneObject parent, string name, TextStyle style, float width, float height, TextAlign align = TextAlign.Center) =>
         parent.Child(name).Sized(width, height).Add(() => new Label(style) { Align = align });
 
     /// <summary>The text of a localisation key.</summary>
-    public static Label LocaText(this SceneObject parent, string key, TextStyle style, float width, float height, TextAlign align = TextAlign.Center) =>
+    public static Label LocaText(
+        this SceneObject parent, string key, TextStyle style, float width, float height, TextAlign align = TextAlign.Center) =>
         parent.Text(key, style, width, height, align).Localized(key);
 
     /// <summary>A title ribbon; its label stays empty when there is no key.</summary>
     public static Label Ribbon(this SceneObject parent, string? titleKey, RibbonColor color, float width)
     {
         var ribbon = parent.Plate("ribbon_" + ArtName(color), width, 160).Object;
-        return ribbon.Text("Title", Styles.Outlined(68, Palette.Lip(color)) with { Wraps = false }, width - 200, 110).At(0, 20).Localized(titleKey);
+        var style = Styles.Outlined(68, Palette.Lip(color)) with { Wraps = false };
+        return ribbon.Text("Title", style, width - 200, 110).At(0, 20).Localized(titleKey);
     }
 
     /// <summary>A progress bar from 0 to 1, green or amber.</summary>
@@ -89,7 +93,8 @@ public static partial class Kit
     /// <summary>A round counter; the label's parent is the badge to show and hide.</summary>
     public static Label Badge(this SceneObject parent, ButtonColor color, float side = 76) =>
         parent.Icon("kit/round_" + ArtName(color), side).Object
-            .Text("Count", Styles.Outlined(side * 0.56f, Palette.Lip(color)) with { Wraps = false }, side * 0.78f, side * 0.7f).At(0, side * 0.06f);
+            .Text("Count", Styles.Outlined(side * 0.56f, Palette.Lip(color)) with { Wraps = false }, side * 0.78f, side * 0.7f)
+            .At(0, side * 0.06f);
 
     private static Label Localized(this Label label, string? key)
     {

@@ -6,13 +6,10 @@ public abstract partial class RatePopup
     private readonly ButtonHandleClick rateBtn;
     private readonly SceneObject descrTextRT;
 
-    // Swallows a second tap while the popup closes.
-    private readonly SceneObject windowCover;
-
     protected RatePopup(RibbonColor ribbon, string art, string questionKey)
     {
         var window = BuildPopup("key_ratescreen_title", 1040, ribbon);
-        window.Icon("shine", 420).At(0, 290).Object.Add(() => new RotatedElement { m_Duration = 14 });
+        window.Shine(420).At(0, 290);
         window.Icon(art, 220).At(0, 290).Object.Add<JingleAnim>();
         window.LocaText(questionKey, Styles.Body, 770, 140).At(0, 100);
         starsController = window.Plate("well", 790, 190).At(0, -80).Object.Add(() => new RateGameScreen_StarsController(AllStars));
@@ -20,7 +17,6 @@ public abstract partial class RatePopup
         RateButton = window.TextButton("Rate", ButtonColor.Green, "key_ratescreen_rate_btn").At(Anchor.Bottom, 0, 160).Button;
         rateBtn = RateButton.Object.Add<ButtonHandleClick>();
         CancelBtn = window.CloseButton();
-        windowCover = Object.Fader().Object;
     }
 
     protected Button RateButton { get; }

@@ -26,7 +26,6 @@ public abstract partial class RatePopup : BaseScreen
         (mHideCallback, mStarsIndx) = (onHideCallback, 0);
         descrTextRT.Scale = 0;
         (RateButton.Interactable, CancelBtn.Interactable) = (false, true);
-        windowCover.Active = false;
         showScreen();
         starsController.ResetAll();
         starsController.LockBtns(false);
@@ -96,7 +95,6 @@ public abstract partial class RatePopup : BaseScreen
         GameEventsAnalyticsManager.SendEvent__rate_us(GlobalGameData.level, stars, false);
         starsController.StopFilling();
         starsController.LockBtns(true);
-        windowCover.Active = true;
         mDescrSeq?.Kill();
         hideScreen(() => Callback.Fire(ref mHideCallback));
     }

@@ -36,14 +36,8 @@ public abstract partial class RewardOverlay : Component
         opening.Append(closedChestIconRT.MoveTo(OpenChestPos, StepSeconds, Ease.OutBack))
             .Join(closedChestIconRT.ScaleTo(OpenChestScale, StepSeconds, Ease.Linear))
             .Pause(StepSeconds)
-            .Call(() => (closedChestIconRT.Active, openedChestIconRT.Active, shineParticlesGO.Active) = (false, true, true));
-        var openedAt = opening.Duration;
-        opening.Append(shineImg.FadeTo(1, StepSeconds, Ease.Linear));
-        foreach (var reward in mRewards.Select(view => view.Object))
-        {
-            reward.Scale = 0;
-            opening.CallAt(openedAt, () => reward.Active = true).Insert(openedAt, reward.ScaleTo(1, FadeSeconds, Ease.OutBack));
-        }
+            .Call(OpenChest)
+            .Append(shineImg.FadeTo(1, StepSeconds, Ease.Linear));
     }
 
     protected void AppendCounters(Sequence opening) => MoveCounters(opening, CountersShownY, StepSeconds);
@@ -52,6 +46,13 @@ public abstract partial class RewardOverlay : Component
 
     /// <summary>Flies the rewards to their counters, calls <paramref name="credit"/> as they land, and takes the overlay away.</summary>
     protected void Collect(Action credit, Action? complete) => StartRoutine(CollectAndLeave(credit, complete));
+
+    private void OpenChest()
+    {
+        (closedChestIconRT.Active, openedChestIconRT.Active, shineParticlesGO.Active) = (false, true, true);
+        foreach (var reward in mRewards)
+            reward.Object.Active = true;
+    }
 
     private IEnumerator CollectAndLeave(Action credit, Action? complete)
     {

@@ -61,6 +61,29 @@ public class MenuTests
         });
     }
 
+    [Theory]
+    [InlineData("Options", "Ok")]
+    [InlineData("Help", "Ok")]
+    [InlineData("NoAds", "Close")]
+    public void A_closing_popup_takes_no_second_tap_and_works_again_when_reopened(string popup, string wayOut)
+    {
+        using var install = new Install().AtLevel(20).WithoutInterruptions();
+        install.Play(game =>
+        {
+            for (var showing = 0; showing < 2; showing++)
+            {
+                game.Tap(popup, 30);
+                game.Wait(1);
+                var button = game.Find(wayOut);
+                game.Tap(button);
+                game.Tap(button);
+            }
+            game.ReachStartScreen();
+        });
+        var reports = install.Events(popup == "NoAds" ? "removeads_show" : "popup_show");
+        Assert.Equal(["show", "close", "show", "close"], reports.Select(sent => sent["status"]));
+    }
+
     [Fact]
     public void The_menu_ignores_two_fingers()
     {
