@@ -4,6 +4,10 @@ namespace corvenna.game;
 public sealed class TutorHand : Component
 {
     private const float MoveSecs = 0.5f;
+    private const float HoverSecs = 0.1f;
+    private const float PressSecs = 0.25f;
+    private const float ReleaseSecs = 0.5f;
+    private const float PressedScale = 0.6f;
 
     private static readonly Vector2 Fingertip = new(0.27f, 0.89f);
     private static readonly Vector2 startpos = new(-80, -460);
@@ -35,6 +39,9 @@ public sealed class TutorHand : Component
         return Tap(gesture, onSecond).Append(Object.MoveTo(endpos, MoveSecs, Ease.OutSine)).Join(img.FadeTo(0, MoveSecs, Ease.Linear));
     }
 
-    private Sequence Tap(Sequence gesture, Action? onTap) =>
-        gesture.Pause(0.1f).Append(Object.ScaleTo(0.6f, 0.25f, Ease.Linear)).Call(onTap).Append(Object.ScaleTo(1, 0.5f, Ease.OutSine));
+    private Sequence Tap(Sequence gesture, Action? onTap) => gesture
+        .Pause(HoverSecs)
+        .Append(Object.ScaleTo(PressedScale, PressSecs, Ease.Linear))
+        .Call(onTap)
+        .Append(Object.ScaleTo(1, ReleaseSecs, Ease.OutSine));
 }

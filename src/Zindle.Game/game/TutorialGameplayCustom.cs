@@ -68,14 +68,17 @@ public sealed partial class TutorialGameplayCustom : Component
     private void SetUp(TutorialGamePlayCustom_StageData page, PackCollection pack)
     {
         foreach (var (id, x, y) in page.CellsData)
-        {
-            var tile = tilesLayer.Child<cell>();
-            tile.InitForTutor(id, CellSize, x, y, pack.GetSpriteByNum(id), clickCallback: null);
-            tile.DisableInput();
-            mCellsList.Add(tile);
-        }
+            createCell(id, x, y, pack);
         descrText.Text = LocalizationManager.GetLoca(page.DescriptionTextKey);
         nextBtnText.Text = LocalizationManager.GetLoca(page.BtnTextKey);
+    }
+
+    private void createCell(int id, int x, int y, PackCollection pack)
+    {
+        var tile = tilesLayer.Child<cell>();
+        tile.InitForTutor(id, CellSize, x, y, pack.GetSpriteByNum(id), clickCallback: null);
+        tile.DisableInput();
+        mCellsList.Add(tile);
     }
 
     private IEnumerator Repeat(TutorialGamePlayCustom_StageData page, Demonstration demonstration)
@@ -134,7 +137,7 @@ public sealed partial class TutorialGameplayCustom : Component
     private IEnumerator FlashStars(TutorialGamePlayCustom_StageData page)
     {
         List<star> stars = [];
-        yield return Wait.For(done => stars = starsPool.ShowStarsOnLine(page.AllLinePoints, MaxSize, mContainer, done));
+        yield return Wait.For(done => stars = starsPool.showStarsOnLine(page.AllLinePoints, MaxSize, mContainer, done));
         stars.ForEach(shown => shown.HideAnim(null));
     }
 

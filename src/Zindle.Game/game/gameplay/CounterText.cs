@@ -20,7 +20,7 @@ public abstract class CounterText : Component
     protected Image icon { get; }
 
     /// <summary>Runs the shown number to zero; the game state keeps its own.</summary>
-    protected void CountDown(int from, float duration) => Animate(ref seq).Append(Count(from, 0, duration));
+    protected void animateDecrease(int from, float duration) => Animate(ref seq).Append(Count(from, 0, duration));
 
     protected Tween Count(int from, int to, float duration) => Tween.Int(from, to, duration, Show).OnUpdate(text.GlowAnim);
 

@@ -24,10 +24,10 @@ public sealed partial class LevelController
             RestartIdleCheck();
             return;
         }
-        var repeatCnt = levelDifficulty.GetTutorHint() && !Preferences.HasKey(TutorialGameUI.HintActivatedKey) ? TutorialHintPulses : HintPulses;
+        var isLesson = levelDifficulty.GetTutorHint() && !Preferences.HasKey(TutorialGameUI.HintActivatedKey);
         PressBooster(display.HintBtn, manualclick, showAdForHint, done =>
         {
-            gameController.DoHint(repeatCnt, done);
+            gameController.DoHint(isLesson ? TutorialHintPulses : HintPulses, done);
             tally.mHintUsed++;
             AchievesManager.TriggerUseNHints(1);
         });

@@ -58,8 +58,9 @@ public sealed partial class LevelController
     }
 
     /// <summary>The last pair is still vanishing, and the window may be closing: the next run starts from the win.</summary>
-    private static void SaveAsWon()
+    private void SaveAsWon()
     {
+        gameController.ScorePendingStars();
         var chestBefore = lastProgress;
         CurrentGameState = GameStates.Other;
         SetNewProgress();
@@ -73,6 +74,7 @@ public sealed partial class LevelController
     {
         if (!IsInPlay)
             return;
+        gameController.ScorePendingStars();
         gameController.SaveData();
         SaveData(false);
     }

@@ -21,7 +21,7 @@ public sealed class StarsScoreText() : CounterText("star")
 
     public static void AnimateIncrease(int endVal, float duration, Action? complete) => Live.animateIncrease(endVal, duration, complete);
 
-    public static void AnimateDecrease(float dur) => Live.CountDown(Live.mCurVal, dur);
+    public static void AnimateDecrease(float dur) => Live.animateDecrease(Live.mCurVal, dur);
 
     protected override void OnCreate()
     {

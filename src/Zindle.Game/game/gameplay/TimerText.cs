@@ -24,7 +24,7 @@ public sealed class TimerText : CounterText
 
     public static GlowText GetText() => Live.text;
 
-    public static void AnimateDecrease(float dur) => Live.CountDown(Live.mTimerSecs, dur);
+    public static void AnimateDecrease(float dur) => Live.animateDecrease(Live.mTimerSecs, dur);
 
     public void StartTutorAnim()
     {

@@ -2,6 +2,8 @@ namespace corvenna.game.gameplay;
 
 public sealed partial class CellsContainerController
 {
+    private const float ShakeSecs = 0.5f;
+
     private static readonly Wait BetweenStars = Wait.Seconds(0.05f);
 
     private readonly List<WrongPairsMatch> mWrongMatchPairsList = [];
@@ -11,6 +13,9 @@ public sealed partial class CellsContainerController
     // Accepted pairs whose line has not faded yet, and those whose stars have not all been counted yet.
     private int mVanishingPairs;
     private int mUnscoredPairs;
+
+    // Earned by accepted pairs, but not yet in the score.
+    private int mPendingStars;
 
     /// <summary>Any tap on a tile that passed the input lock.</summary>
     public event Action<cell>? OnCellClickEvent;
@@ -40,6 +45,9 @@ public sealed partial class CellsContainerController
     /// <summary>The pictures that were mistaken for each other, most often first.</summary>
     public List<WrongPairsMatch> WrongMatchPairsList => [.. mWrongMatchPairsList.OrderByDescending(pair => pair.TryMatchCount)];
 
+    /// <summary>Scores now what is still on its way to the counter, for a save. Those stars fly on and add nothing.</summary>
+    public void ScorePendingStars() => ScoreStars(mPendingStars);
+
     private static void Vibrate(int milliseconds)
     {
         if (GlobalGameData.VibroEnabled && Outside.OperatingSystem.HasVibrator)
@@ -51,7 +59,7 @@ public sealed partial class CellsContainerController
         pairCell1 = null;
         mWrongMatchPairsList.Clear();
         MatchesCntAllImages = MatchesCntCorrectImages = MatchesCntCorrectLines = 0;
-        mVanishingPairs = mUnscoredPairs = 0;
+        mVanishingPairs = mUnscoredPairs = mPendingStars = 0;
     }
 
     private void onCellClick(cell targetCell)
@@ -119,7 +127,7 @@ public sealed partial class CellsContainerController
     private void wrongAnim()
     {
         StopShake();
-        Animate(ref wrongAnimSeq).Append(Object.Shake(0.5f, strength: 25, vibrato: 20, randomness: 90));
+        Animate(ref wrongAnimSeq).Append(Object.Shake(ShakeSecs, strength: 25, vibrato: 20, randomness: 90));
         Vibrate(GlobalGameData.VibroWrongMS);
     }
 
@@ -134,6 +142,9 @@ public sealed partial class CellsContainerController
     {
         mVanishingPairs++;
         mUnscoredPairs++;
+        var scores = mStageType != PracticeStage;
+        if (scores)
+            mPendingStars += results.AllPoints.Count;
         TakeOffBoard(pairC2);
         TakeOffBoard(pairC1);
         Vibrate(GlobalGameData.VibroSuccessMS);
@@ -145,10 +156,9 @@ public sealed partial class CellsContainerController
         pairC2.Kill(null);
         var vanished = Wait.For(pairC1.Kill);
         List<star> stars = [];
-        yield return Wait.For(done => stars = starsPool.ShowStarsOnLine(results.AllPoints, placesModel.PlacesSize, curContainerTr, done));
+        yield return Wait.For(done => stars = starsPool.showStarsOnLine(results.AllPoints, placesModel.PlacesSize, curContainerTr, done));
         yield return vanished;
 
-        var scores = mStageType != PracticeStage;
         if (!scores)
             stars.ForEach(shown => shown.HideAnim(null));
         yield return Wait.For(line.Hide);
@@ -172,7 +182,7 @@ public sealed partial class CellsContainerController
             tile.bombObj.Defuse();
     }
 
-    private static IEnumerator FlyToScore(List<star> stars)
+    private IEnumerator FlyToScore(List<star> stars)
     {
         var arrived = 0;
         foreach (var flying in stars)
@@ -180,11 +190,17 @@ public sealed partial class CellsContainerController
             flying.FlyToScoreStars(() =>
             {
                 arrived++;
-                GlobalGameData.StarsScoreIncrease(1);
+                ScoreStars(Math.Min(1, mPendingStars));
             });
             yield return BetweenStars;
         }
         yield return Wait.Until(() => arrived == stars.Count);
+    }
+
+    private void ScoreStars(int count)
+    {
+        mPendingStars -= count;
+        GlobalGameData.StarsScoreIncrease(count);
     }
 
     /// <summary>Two different pictures that were tapped one after the other, in either order.</summary>

@@ -99,7 +99,7 @@ public sealed partial class CellsContainerController : Component, IGamePlayContr
 
     private void DealCells(int xSize, int ySize, PackCollection pack)
     {
-        var free = (from y in Enumerable.Range(1, ySize) from x in Enumerable.Range(1, xSize) select new Vector2Int(x, y)).ToList();
+        var free = (from y in Enumerable.Range(1, ySize) from x in Enumerable.Range(1, xSize) select new placeData(x, y)).ToList();
         List<int> pictures = [];
         while (free.Count > 0)
         {
@@ -110,7 +110,7 @@ public sealed partial class CellsContainerController : Component, IGamePlayContr
             for (var left = free.Count == TilesPerPicture + 2 ? free.Count : TilesPerPicture; left > 0; left--)
             {
                 var place = Dice.Take(free);
-                CreateCell(new PlacesModel.CellData { XPos = place.X, YPos = place.Y, ID = id }, pack);
+                CreateCell(new PlacesModel.CellData { XPos = place.PosX, YPos = place.PosY, ID = id }, pack);
             }
         }
     }
@@ -138,5 +138,11 @@ public sealed partial class CellsContainerController : Component, IGamePlayContr
             Array.ForEach(tiles, tile => tile.ShowAnimImmediate());
         else
             yield return Together.Play(tiles, (tile, done) => tile.ShowAnim(done));
+    }
+
+    /// <summary>A place that a deal can fill.</summary>
+    public readonly record struct placeData(int PosX, int PosY)
+    {
+        public Vector2 GetPos(int cellSize) => cellSize * new Vector2(PosX, PosY);
     }
 }

@@ -58,13 +58,13 @@ public sealed class FlyingObjectsEmitter : Component
 
     public static void ThrowGO(
         SceneObject sourceGO, Vector2 endPos, float endScale, float speed, Ease easeType, bool revertMiddlePoint, Action? onEndThrow) =>
-        ThrowGO(sourceGO, endPos, endScale, speed, easeType, offsetPower: 1, needRotate: false, revertMiddlePoint, onEndThrow);
+        throwGO(sourceGO, endPos, endScale, speed, easeType, offsetPower: 1, needRotate: false, revertMiddlePoint, onEndThrow);
 
     /// <summary>Flies an existing object, which stays when it has landed.</summary>
     public static void ThrowGO(
         SceneObject sourceGO, Vector2 endPos, float endScale, float speed, Ease easeType, float offsetPower, bool needRotate,
         bool revertMiddlePoint, Action? onEndThrow) =>
-        sourceGO.Add<FlyingObject>().ThrowGO(endPos, endScale, speed, easeType, offsetPower, needRotate, revertMiddlePoint, onEndThrow);
+        throwGO(sourceGO, endPos, endScale, speed, easeType, offsetPower, needRotate, revertMiddlePoint, onEndThrow);
 
     public static void ThrowStarLinear(Vector2 startPos, Vector2 endPos, float speed, Action? onEndThrow)
     {
@@ -73,6 +73,11 @@ public sealed class FlyingObjectsEmitter : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    private static void throwGO(
+        SceneObject sourceGO, Vector2 endPos, float endScale, float speed, Ease easeType, float offsetPower, bool needRotate,
+        bool revertMiddlePoint, Action? onEndThrow) =>
+        sourceGO.Add<FlyingObject>().ThrowGO(endPos, endScale, speed, easeType, offsetPower, needRotate, revertMiddlePoint, onEndThrow);
 
     private static SceneObject MakeCopy(ThrowObjectType type, SceneObject? original, Vector2 position)
     {

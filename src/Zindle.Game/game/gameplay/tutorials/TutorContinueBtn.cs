@@ -2,9 +2,15 @@ namespace corvenna.game.gameplay;
 
 public sealed class TutorContinueBtn : PopUpView
 {
-    public TutorContinueBtn() => Button = Object.TextButton("Continue", ButtonColor.Green, "key_continue_btn", 520).Button;
+    private readonly Button mBtn;
 
-    public Button Button { get; }
+    public TutorContinueBtn() => mBtn = Object.TextButton("Continue", ButtonColor.Green, "key_continue_btn", 520).Button;
+
+    public event Action OnClick
+    {
+        add => mBtn.Clicked += value;
+        remove => mBtn.Clicked -= value;
+    }
 
     public void Show(Action? complete = null) => PopIn().OnComplete(complete);
 }

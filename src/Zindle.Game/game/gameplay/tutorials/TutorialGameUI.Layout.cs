@@ -5,18 +5,18 @@ namespace corvenna.game.gameplay;
 
 public sealed partial class TutorialGameUI
 {
-    private static readonly Vector2 ArrowOverButton = new(0, 105);
-    private static readonly Vector2 TextOverButton = new(0, 490);
+    private static readonly ShiftAddons OverButton = new(Arrow: new(0, 105), Info: new(0, 490), ArrowRotation: 0);
+    private static readonly ShiftAddons UnderTile = new(Arrow: new(20, -105), Info: new(0, -470), ArrowRotation: 12);
 
     // The arrow's picture points up, so a negative height turns it down.
-    private static readonly Lesson HintLesson = new(StageHint, "key_tutor_hint", ArrowOverButton, new(-1, -1), TextOverButton);
-    private static readonly Lesson ShuffleLesson = new(StageShuffle, "key_tutor_shuffle", ArrowOverButton, new(1, -1), TextOverButton);
-    private static readonly Lesson ImagesLesson = new(StageReskin, "key_tutor_images", ArrowOverButton, new(1, -1), TextOverButton);
-    private static readonly Lesson BombLesson = new(StageBomb, "key_tutor_bomb", new(20, -105), new(1, 1), new(0, -470), ArrowRotation: 12);
+    private static readonly Lesson HintLesson = new(StageHint, "key_tutor_hint", new(-1, -1), OverButton);
+    private static readonly Lesson ShuffleLesson = new(StageShuffle, "key_tutor_shuffle", new(1, -1), OverButton);
+    private static readonly Lesson ImagesLesson = new(StageReskin, "key_tutor_images", new(1, -1), OverButton);
+    private static readonly Lesson BombLesson = new(StageBomb, "key_tutor_bomb", new(1, 1), UnderTile);
 
-    private readonly Button boosterBtnHint;
-    private readonly Button boosterBtnShuffle;
-    private readonly Button boosterBtnImages;
+    private readonly BoosterBaseBtn boosterBtnHint;
+    private readonly BoosterBaseBtn boosterBtnShuffle;
+    private readonly BoosterBaseBtn boosterBtnImages;
     private readonly Image FaderImg;
     private readonly SceneObject standIn;
     private readonly TutorArrow arrow;
@@ -25,9 +25,7 @@ public sealed partial class TutorialGameUI
 
     public TutorialGameUI(InLevelDisplay display)
     {
-        boosterBtnHint = display.HintBtn.Object.Get<Button>()!;
-        boosterBtnShuffle = display.ShuffleBtn.Object.Get<Button>()!;
-        boosterBtnImages = display.ImagesBtn.Object.Get<Button>()!;
+        (boosterBtnHint, boosterBtnShuffle, boosterBtnImages) = (display.HintBtn, display.ShuffleBtn, display.ImagesBtn);
         FaderImg = Object.Stretch().Fader().Hidden();
         standIn = Object.Child("Lifted");
         infoText = Object.Child<TutorInfoText>().Hidden();
@@ -35,7 +33,8 @@ public sealed partial class TutorialGameUI
         continueBtn = Object.Child<TutorContinueBtn>().At(new Vector2(0.5f, 0.33f), 0, -150).Hidden();
     }
 
-    /// <summary>One tutorial: its name in the reports, its text, and where arrow and text stand from the middle of their subject.</summary>
-    private sealed record Lesson(
-        TutorialStage Stage, string TextKey, Vector2 ArrowShift, Vector2 ArrowScale, Vector2 TextShift, float ArrowRotation = 0);
+    /// <summary>Where the arrow and the text stand, from the middle of their subject.</summary>
+    private sealed record ShiftAddons(Vector2 Arrow, Vector2 Info, float ArrowRotation);
+
+    private sealed record Lesson(TutorialStage Stage, string TextKey, Vector2 ArrowScale, ShiftAddons Shifts);
 }

@@ -9,6 +9,8 @@ public sealed partial class TutorialGameUI : Component
     public const string HintActivatedKey = "savedata_tutor_hint_activated";
 
     private const float Darkness = 0.7f;
+    private const float DarkenSecs = 0.3f;
+    private const float LightenSecs = 0.2f;
     private const float BombReadingSecs = 3;
 
     private IGamePlayController_Tutorial? mGamePlayController;
@@ -16,15 +18,11 @@ public sealed partial class TutorialGameUI : Component
 
     public void SetupDI(IGamePlayController_Tutorial gamePlayController) => mGamePlayController = gamePlayController;
 
-    public void StartTutorHint() => StartRoutine(tutorBooster(BoosterTypes.Hint, boosterBtnHint, HintLesson));
+    public void StartTutorHint() => StartRoutine(tutorHint());
 
-    public void StartTutorShuffle() => StartRoutine(tutorBooster(BoosterTypes.Shuffle, boosterBtnShuffle, ShuffleLesson));
+    public void StartTutorShuffle() => StartRoutine(tutorShuffle());
 
-    public void StartTutorImages()
-    {
-        mGamePlayController?.TutorAction_SetSkinIdForNextReskin(GlobalGameData.ReskinBoosterTutorial_SkinID);
-        StartRoutine(tutorBooster(BoosterTypes.ImageSet, boosterBtnImages, ImagesLesson));
-    }
+    public void StartTutorImages() => StartRoutine(tutorImages());
 
     /// <summary>Does nothing when no bomb is running.</summary>
     public void StartTutorBomb(Action? complete)
@@ -33,20 +31,30 @@ public sealed partial class TutorialGameUI : Component
             StartRoutine(tutorBomb(card, complete));
     }
 
-    private IEnumerator tutorBooster(BoosterTypes booster, Button button, Lesson lesson)
+    private IEnumerator tutorHint() => TeachBooster(boosterBtnHint, HintLesson, onPressed: () =>
+    {
+        Preferences.SetInt(HintActivatedKey, 1);
+        Preferences.Save();
+    });
+
+    private IEnumerator tutorShuffle() => TeachBooster(boosterBtnShuffle, ShuffleLesson);
+
+    private IEnumerator tutorImages()
+    {
+        mGamePlayController?.TutorAction_SetSkinIdForNextReskin(GlobalGameData.ReskinBoosterTutorial_SkinID);
+        yield return TeachBooster(boosterBtnImages, ImagesLesson);
+    }
+
+    private IEnumerator TeachBooster(BoosterBaseBtn button, Lesson lesson, Action? onPressed = null)
     {
         // Heard from the start: a press while the screen darkens uses up the booster, and there may be no second one to press.
-        var pressed = NextPress(button);
+        var pressed = NextPress(listener => button.OnClick += listener, listener => button.OnClick -= listener);
         var putBack = Lift(button.Object);
-        GlobalGameData.IncreaseBooster(booster, 1);
+        GlobalGameData.IncreaseBooster(button.BoosterType, 1);
         yield return Explain(button.Object, lesson);
 
         yield return pressed;
-        if (booster == BoosterTypes.Hint)
-        {
-            Preferences.SetInt(HintActivatedKey, 1);
-            Preferences.Save();
-        }
+        onPressed?.Invoke();
         yield return Finish(lesson, putBack);
     }
 
@@ -58,20 +66,20 @@ public sealed partial class TutorialGameUI : Component
 
         yield return Wait.Seconds(BombReadingSecs);
         continueBtn.Show();
-        yield return NextPress(continueBtn.Button);
+        yield return NextPress(listener => continueBtn.OnClick += listener, listener => continueBtn.OnClick -= listener);
         continueBtn.Hide();
         yield return Finish(BombLesson, putBack);
         card.TakesPointer = true;
         complete?.Invoke();
     }
 
-    private static Wait NextPress(Button button) => Wait.For(done =>
+    private static Wait NextPress(Action<Action> listen, Action<Action> stopListening) => Wait.For(done =>
     {
-        button.Clicked += Pressed;
+        listen(Pressed);
 
         void Pressed()
         {
-            button.Clicked -= Pressed;
+            stopListening(Pressed);
             done();
         }
     });
@@ -94,11 +102,10 @@ public sealed partial class TutorialGameUI : Component
     private IEnumerator Explain(SceneObject target, Lesson lesson)
     {
         GlobalGameData.Pause = true;
-        FaderImg.Object.Active = true;
-        yield return FadeTo(Darkness, 0.3f);
+        yield return showFader();
         var place = Object.ToLocal(target.WorldCenter);
-        arrow.ShowArrow(place, lesson.ArrowShift, lesson.ArrowScale, lesson.ArrowRotation);
-        infoText.Show(LocalizationManager.GetLoca(lesson.TextKey), place, lesson.TextShift);
+        arrow.ShowArrow(place, lesson.Shifts.Arrow, lesson.ArrowScale, lesson.Shifts.ArrowRotation);
+        infoText.Show(LocalizationManager.GetLoca(lesson.TextKey), place, lesson.Shifts.Info);
     }
 
     private IEnumerator Finish(Lesson lesson, Action putBack)
@@ -106,10 +113,21 @@ public sealed partial class TutorialGameUI : Component
         SendEvent__tutorial_level(lesson.Stage, 1, GlobalGameData.level, TutorialLevelClickTypes.click, false);
         arrow.HideArrow();
         infoText.Hide();
-        yield return FadeTo(0, 0.2f);
-        FaderImg.Object.Active = false;
+        yield return hideFader();
         putBack();
         GlobalGameData.Pause = false;
+    }
+
+    private IEnumerator showFader()
+    {
+        FaderImg.Object.Active = true;
+        yield return FadeTo(Darkness, DarkenSecs);
+    }
+
+    private IEnumerator hideFader()
+    {
+        yield return FadeTo(0, LightenSecs);
+        FaderImg.Object.Active = false;
     }
 
     private Wait FadeTo(float alpha, float secs) =>

@@ -7,7 +7,7 @@ public sealed class StarsPool : Pool<star>
     public void ResetStars() => DiscardAll();
 
     /// <summary>Grows a star on every place of a path, and calls back when they are all there.</summary>
-    public List<star> ShowStarsOnLine(IReadOnlyList<Vector2Int> points, Vector2Int maxSize, SceneObject container, Action? completeCallback)
+    public List<star> showStarsOnLine(IReadOnlyList<Vector2Int> points, Vector2Int maxSize, SceneObject container, Action? completeCallback)
     {
         List<star> stars = [];
         foreach (var point in points)

@@ -4,6 +4,8 @@ namespace corvenna.game.gameplay;
 public sealed class SuccessLine : Pooled<SuccessLine>
 {
     private const float Width = 0.15f;
+    private const float DrawSecs = 0.3f;
+    private const float FadeSecs = 0.2f;
 
     private static readonly Color mSuccessColor = Color.Hex(0xffb400);
     private static readonly Color mWrongColor = Color.Hex(0xff0054);
@@ -58,7 +60,7 @@ public sealed class SuccessLine : Pooled<SuccessLine>
     public void Hide(Action? completeCallback)
     {
         Activated = false;
-        Animate(ref seq).Append(WidthTween(Width, 0, 0.2f, Ease.Linear))
+        Animate(ref seq).Append(WidthTween(Width, 0, FadeSecs, Ease.Linear))
             .OnComplete(completeCallback)
             .OnComplete(() => Object.Active = false);
     }
@@ -76,7 +78,7 @@ public sealed class SuccessLine : Pooled<SuccessLine>
         Object.SetParent(parent);
         (mLr.Color, mLr.Width) = (color, 0);
         mLr.Points = [.. points.Select(point => BoardGeometry.PathPoint(point, maxSize, cellSize))];
-        return Animate(ref seq).Append(WidthTween(0, Width, 0.3f, Ease.OutBack));
+        return Animate(ref seq).Append(WidthTween(0, Width, DrawSecs, Ease.OutBack));
     }
 
     private Tween WidthTween(float from, float to, float secs, Ease ease) =>

@@ -69,9 +69,11 @@ public sealed partial class bomb : Component
         ShowTime();
         do
         {
-            yield return Step;
-            // After the wait, so that a pause which begins during the last step still holds the bomb.
             yield return LevelWaits.Unpaused;
+            yield return Step;
+            // The last step outlasts a pause: the bomb must not go off behind another screen.
+            if (CurTimer <= StepSecs)
+                yield return LevelWaits.Unpaused;
             // Rounded, or the error of many subtractions would add a step.
             CurTimer = Math.Max(MathF.Round(CurTimer - StepSecs, 3), 0);
             ShowTime();

@@ -5,6 +5,8 @@ public sealed class star : Pooled<star>
 {
     private const float SizeOnBoard = 80;
     private const float SizeAtCounter = 100;
+    private const float ShowSecs = 0.5f;
+    private const float HideSecs = 0.2f;
     private const float FlightSecs = 0.5f;
 
     private Sequence? seq;
@@ -14,11 +16,13 @@ public sealed class star : Pooled<star>
     public void Show(Action? completeCallback)
     {
         Object.Scale = 0;
-        Animate(ref seq).Append(Object.ScaleTo(SizeOnBoard, 0.5f).Eased(Ease.OutBack, 2.5f)).OnComplete(completeCallback);
+        Animate(ref seq).Append(Object.ScaleTo(SizeOnBoard, ShowSecs).Eased(Ease.OutBack, 2.5f)).OnComplete(completeCallback);
     }
 
-    public void HideAnim(Action? completeCallback) =>
-        Animate(ref seq).Append(Object.ScaleTo(0, 0.2f, Ease.InSine)).OnComplete(completeCallback).OnComplete(() => Object.Active = false);
+    public void HideAnim(Action? completeCallback) => Animate(ref seq)
+        .Append(Object.ScaleTo(0, HideSecs, Ease.InSine))
+        .OnComplete(completeCallback)
+        .OnComplete(() => Object.Active = false);
 
     /// <summary>A star that is destroyed on its way never calls back.</summary>
     public void FlyToScoreStars(Action? complete)
