@@ -82,23 +82,23 @@ public class LevelSavingTests
     [InlineData(false)]
     public void Leaving_while_the_last_pair_vanishes_keeps_the_win_and_counts_it_once(bool closes)
     {
-        using var install = With().Config(("ProgressPointsForChestReward", 1000));
+        using var install = Sketch.Resuming("a...a").Config(("ProgressPointsForChestReward", 1000));
         var points = 0;
         install.Play(game =>
         {
             game.ReachLevel();
-            game.ClearBoard();
+            game.TapTiles((1, 1), (5, 1));
             if (!closes)
             {
                 game.SetFocus(false);
                 game.Until(() => game.IsShown("FinishScreenV2"));
             }
-            points = GlobalGameData.mStarsScore + GlobalGameData.timer;
+            points = 5 + GlobalGameData.timer;
         });
         install.Play(game =>
         {
             game.ReachStartScreen();
-            Assert.Equal((Number + 1, points), (GlobalGameData.level, GlobalGameData.lastProgress));
+            Assert.Equal((13, points), (GlobalGameData.level, GlobalGameData.lastProgress));
         });
     }
 

@@ -87,6 +87,7 @@ public class LevelSessionTests
             game.ReachLevel();
             game.Wait(1.5);
             game.Tap(PauseButton);
+            game.Wait(0.1);
             var bomb = game.BombSeconds();
             game.Wait(30);
             Assert.Equal((127, bomb), (GlobalGameData.timer, game.BombSeconds()));
@@ -167,6 +168,52 @@ public class LevelSessionTests
             var report = game.Install.Events("level_finish").Single();
             Assert.Equal(("lose", reason), (report["result"], report["reason"]));
             Assert.Equal((Number, false), (GlobalGameData.level, GlobalGameData.Pause));
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Play_counts_toward_the_achievements(bool mistake)
+    {
+        using var install = Sketch.Resuming("cc.../ab.../ba...", bombs: 1, bombAt: (1, 3), bombSecs: 20)
+            .Store("savedata_Levels_without_mistakes_inarow", 1);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            var wrongMoves = 0;
+            game.The<LevelController>().OnGameWrongMoveEvent += () => wrongMoves++;
+            // Different pictures are no mistake; equal ones without a path are.
+            game.TapTiles((1, 3), (1, 2), mistake ? (2, 1) : (1, 2));
+            foreach (var booster in new[] { BoosterTypes.Hint, BoosterTypes.Shuffle, BoosterTypes.ImageSet, BoosterTypes.Hint })
+                game.Tap(ButtonOf(booster));
+            game.ClearBoard();
+            game.Until(() => game.IsShown("FinishScreenV2"));
+
+            var faultless = mistake ? 0 : 1;
+            (string Name, int Count)[] expected =
+            [
+                ("Levels_Total", 1), ("Puzzle_Peaces_total", 3), ("Defuse_bombs_total", 1), ("Use_N_Hints_total", 2),
+                ("Use_N_Shuffles_total", 1), ("Use_N_Reskins_total", 1), ("Use_All_boosters_in_one_level", 2),
+                ("Levels_without_mistakes", faultless), ("Levels_without_mistakes_inarow", 2 * faultless),
+            ];
+            Assert.Equal(expected, expected.Select(row => (row.Name, Preferences.GetInt("savedata_" + row.Name))));
+            Assert.Equal(1 - faultless, wrongMoves);
+        });
+    }
+
+    [Fact]
+    public void A_restart_from_code_deals_again_and_still_leads_to_the_win()
+    {
+        using var install = Sketch.Resuming("aa", bombs: 1, bombAt: (1, 1), bombSecs: 20);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            LevelController.Restart();
+            game.ReachLevel();
+            Assert.Equal((40, 0), (game.Tiles.Count, Preferences.GetInt("savedata_Defuse_bombs_total")));
+            game.ClearBoard();
+            game.Until(() => game.IsShown("FinishScreenV2"));
         });
     }
 

@@ -230,6 +230,22 @@ public class BoardTests
     }
 
     [Fact]
+    public void An_idle_player_sees_the_hint_button_beat_and_a_pair_puts_that_off()
+    {
+        using var install = Sketch.Resuming("aa.bb").Config(("HintButtonIdleAnim.PlayerStupidDelayTime", 5));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            var button = game.The<BoosterHintBtn>().Object;
+            game.Wait(3);
+            game.TapTiles((1, 1), (2, 1));
+            var matchedAt = Clock.UtcNow;
+            game.Until(() => button.Scale > 1);
+            Assert.InRange((Clock.UtcNow - matchedAt).TotalSeconds, 4.9, 6.1);
+        });
+    }
+
+    [Fact]
     public void The_search_of_a_discarded_board_is_never_published()
     {
         using var install = Sketch.Resuming("aa");
@@ -262,27 +278,6 @@ public class BoardTests
             game.Until(() => game.BoardIsReady);
             Assert.Equal(2, game.Errors.Count(error => error.Contains($"Pack {pack} has")));
             Assert.All(game.Tiles, tile => Assert.StartsWith($"packCollection0/{tile.ID:00}-", tile.Object.Find<Image>()!.Sprite!.Name));
-        });
-    }
-
-    [Theory]
-    [InlineData(1, 0.7)]
-    [InlineData(2, 1.35)]
-    public void Thrown_rewards_arrive_when_promised_and_leave_nothing_behind(float startScale, double promised)
-    {
-        using var install = new Install();
-        install.RunEngine(game =>
-        {
-            var layer = Scenes.Root.Child<FlyingObjectsEmitter>().Object;
-            var (landed, ended) = (0, false);
-            var secs = FlyingObjectsEmitter.Throw(
-                8, ThrowObjectType.Star, new(100, 100), new(900, 1500), 0.3f, Ease.Linear, () => ended = true, null, startScale, -1,
-                () => landed++, null, unlimitedAmount: false, 0.1f);
-            Assert.Equal(promised, secs, 3);
-            game.Wait(secs - 0.05);
-            Assert.Equal((4, false), (landed, ended));
-            game.Wait(0.1);
-            Assert.Equal((5, true, 0), (landed, ended, layer.Children.Count));
         });
     }
 }

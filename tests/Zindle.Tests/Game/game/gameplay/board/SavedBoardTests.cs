@@ -27,6 +27,33 @@ public class SavedBoardTests
         });
     }
 
+    // From the moment of the match to the flight of its last star.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.6)]
+    public void Stars_that_have_not_landed_are_saved_with_the_board_and_counted_once(double after)
+    {
+        using var install = Sketch.Resuming("c...c/a...a/bb...");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.TapTiles((1, 3), (5, 3));
+            game.Wait(after);
+            Assert.InRange(GlobalGameData.StarsScore, 0, 4);
+        });
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            Assert.Equal((4, 5), (game.Tiles.Count, GlobalGameData.StarsScore));
+            game.TapTiles((1, 2), (5, 2));
+            game.Wait(after);
+            game.Tap(game.Find(Levels.PauseButton));
+            game.Tap(Levels.Resume);
+            game.Wait(3);
+            Assert.Equal(10, GlobalGameData.StarsScore);
+        });
+    }
+
     [Fact]
     public void A_board_without_a_move_is_reshuffled_before_the_player_can_tap()
     {

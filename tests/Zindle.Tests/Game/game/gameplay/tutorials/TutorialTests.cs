@@ -1,76 +1,9 @@
-using corvenna.game;
 using corvenna.game.gameplay;
 
 namespace Zindle.Tests;
 
 public class TutorialTests
 {
-    private static Install NewPlayer() => new Install().Store("savedata_gdpr_accepted", 1);
-
-    [Fact]
-    public void The_first_levels_pages_are_true_to_their_boards()
-    {
-        foreach (var (page, segments) in TutorialGameplayCustom.Stages.Zip([1, 3, 4]))
-        {
-            var tiles = page.CellsData.Select(tile => new PlainTile(tile.ID, tile.PosX, tile.PosY)).ToList();
-            var grid = Sketch.Grid(tiles, TutorialGameplayCustom.MaxSize.X - 1, TutorialGameplayCustom.MaxSize.Y - 1);
-            var pair = tiles.FindAll(tile => tile.ID == page.SelectedPairsID);
-            Assert.Equal(pair, page.AllLinePoints.Select(place => grid.GetCellAtPos(place.X, place.Y)).OfType<PlainTile>());
-            Assert.Equal(segments, page.GetLinePoints().Count - 1);
-            Assert.Equal(segments <= 3 ? page.AllLinePoints.Reverse() : [], CellPairPosChecker.CheckPair(pair[0], pair[1], grid).AllPoints);
-        }
-    }
-
-    [Fact]
-    public void Each_page_repeats_until_next_is_pressed_and_the_last_leads_to_level_1()
-    {
-        using var install = NewPlayer();
-        install.Play(game =>
-        {
-            foreach (var lines in new[] { 1, 3, 4 })
-            {
-                for (var round = 0; round < 2; round++)
-                {
-                    game.Until(() => game.FindAll(nameof(SuccessLine)).Count() == lines);
-                    game.Until(() => !game.IsShown(nameof(SuccessLine)));
-                }
-                game.Until(() => game.IsShown(nameof(SuccessLine)));
-                game.SetFocus(false);
-                game.SetFocus(true);
-                game.Tap("Next");
-            }
-            game.ReachLevel();
-            Assert.Equal((1, 20), (GlobalGameData.level, game.FindAll(nameof(cell)).Count()));
-            Assert.False(game.IsShown(nameof(SuccessLine)) || game.IsShown("Next"));
-            Assert.Empty(game.Errors);
-        });
-        Assert.Equal("012345", string.Concat(install.Events("tutorial_level").Select(report => report["step_name"]![^1])));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Leaving_the_first_level_early_leads_to_level_1(bool byPowerCut)
-    {
-        using var install = NewPlayer();
-        if (byPowerCut)
-        {
-            install.Play(game =>
-            {
-                game.Tap("Next", 30);
-                game.Kill();
-            });
-        }
-        install.Play(game =>
-        {
-            if (!byPowerCut)
-                game.Tap("TutorialGameplayCustom/Close", 30);
-            game.ReachLevel();
-            Assert.Equal(1, GlobalGameData.level);
-            game.PlayPair();
-        });
-    }
-
     [Theory]
     [InlineData("hint", "Hint", BoosterTypes.Hint)]
     [InlineData("shuffle", "Shuffle", BoosterTypes.Shuffle)]
@@ -184,6 +117,51 @@ public class TutorialTests
             Assert.False(GlobalGameData.Pause);
             Assert.Equal(lesson == "bomb" ? 0 : 1, GlobalGameData.BoosterHintCount + GlobalGameData.BoosterImagesCount);
             game.ClearBoard();
+        });
+    }
+
+    [Fact]
+    public void The_hint_pulses_three_times_in_its_tutorial_and_twice_after_it()
+    {
+        using var install = new Install().BeforeTutorial("hint").Store("corvenna_quelmo_booster_hint", 1);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Wait(1);
+            var button = game.The<BoosterHintBtn>();
+            foreach (var pulses in new[] { 3, 2 })
+            {
+                var pressedAt = Clock.UtcNow;
+                game.Tap(button.Object);
+                game.Until(() => button.lockCounter == 0);
+                Assert.Equal(0.3 * pulses, (Clock.UtcNow - pressedAt).TotalSeconds, tolerance: 0.05);
+            }
+        });
+    }
+
+    [Fact]
+    public void The_skip_button_pulses_until_it_is_hidden_and_a_step_is_ticked_only_while_it_is_done()
+    {
+        using var install = new Install();
+        install.RunEngine(game =>
+        {
+            var skip = Scenes.Root.Child<TutorSkipBtn>().Hidden();
+            var shown = Wait.For(skip.Show);
+            game.Until(() => shown.IsOver, 0.7);
+            game.Wait(2.5);
+            Assert.Equal(1.1f, skip.Object.Scale, tolerance: 0.01f);
+            var hidden = Wait.For(skip.Hide);
+            game.Wait(0.25);
+            Assert.Equal((true, false, 0), (hidden.IsOver, skip.Object.Active, skip.Object.Scale));
+
+            var step = Scenes.Root.Child<TutorPanelElem>();
+            var (plate, tick) = (step.Object.Children[0].Get<Image>()!, step.Object.Children[1]);
+            foreach (var done in new[] { true, false })
+            {
+                step.SetActivate(done);
+                game.Wait(0.35);
+                Assert.Equal((done, done, 1, 1), (tick.Active, plate.Color == Color.White, tick.Scale, tick.Alpha));
+            }
         });
     }
 }

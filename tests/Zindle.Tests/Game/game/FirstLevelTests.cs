@@ -1,0 +1,100 @@
+using corvenna.game;
+using corvenna.game.gameplay;
+
+namespace Zindle.Tests;
+
+public class FirstLevelTests
+{
+    private static Install NewPlayer() => new Install().Store("savedata_gdpr_accepted", 1);
+
+    [Fact]
+    public void The_first_levels_pages_are_true_to_their_boards()
+    {
+        foreach (var (page, segments) in TutorialGameplayCustom.Stages.Zip([1, 3, 4]))
+        {
+            var tiles = page.CellsData.Select(tile => new PlainTile(tile.ID, tile.PosX, tile.PosY)).ToList();
+            var grid = Sketch.Grid(tiles, TutorialGameplayCustom.MaxSize.X - 1, TutorialGameplayCustom.MaxSize.Y - 1);
+            var pair = tiles.FindAll(tile => tile.ID == page.SelectedPairsID);
+            Assert.Equal(pair, page.AllLinePoints.Select(place => grid.GetCellAtPos(place.X, place.Y)).OfType<PlainTile>());
+            Assert.Equal(segments, page.GetLinePoints().Count - 1);
+            Assert.Equal(segments <= 3 ? page.AllLinePoints.Reverse() : [], CellPairPosChecker.CheckPair(pair[0], pair[1], grid).AllPoints);
+        }
+    }
+
+    [Fact]
+    public void Each_page_repeats_until_next_is_pressed_and_the_last_leads_to_level_1()
+    {
+        using var install = NewPlayer();
+        install.Play(game =>
+        {
+            foreach (var lines in new[] { 1, 3, 4 })
+            {
+                for (var round = 0; round < 2; round++)
+                {
+                    game.Until(() => game.FindAll(nameof(SuccessLine)).Count() == lines);
+                    game.Until(() => !game.IsShown(nameof(SuccessLine)));
+                }
+                game.Until(() => game.IsShown(nameof(SuccessLine)));
+                game.SetFocus(false);
+                game.SetFocus(true);
+                game.Tap("Next");
+            }
+            game.ReachLevel();
+            Assert.Equal((1, 20), (GlobalGameData.level, game.FindAll(nameof(cell)).Count()));
+            Assert.False(game.IsShown(nameof(SuccessLine)) || game.IsShown("Next"));
+            Assert.Empty(game.Errors);
+        });
+        Assert.Equal("012345", string.Concat(install.Events("tutorial_level").Select(report => report["step_name"]![^1])));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_first_level_early_leads_to_level_1(bool byPowerCut)
+    {
+        using var install = NewPlayer();
+        if (byPowerCut)
+        {
+            install.Play(game =>
+            {
+                game.Tap("Next", 30);
+                game.Kill();
+            });
+        }
+        install.Play(game =>
+        {
+            if (!byPowerCut)
+                game.Tap("TutorialGameplayCustom/Close", 30);
+            game.ReachLevel();
+            Assert.Equal(1, GlobalGameData.level);
+            game.PlayPair();
+        });
+    }
+
+    [Fact]
+    public void The_looping_hand_taps_both_places_in_every_round_until_it_is_hidden()
+    {
+        using var install = new Install();
+        install.RunEngine(game =>
+        {
+            var panel = Scenes.Root.Child<TutorialUI>();
+            var hand = panel.HandElement.Object;
+            var (first, second) = (new Vector2(200, 900), new Vector2(800, 1100));
+            panel.ShowHandAnimForPositions(first, second);
+            for (var round = 0; round < 3; round++)
+            {
+                foreach (var (secs, place) in new[] { (0.85, first), (1.35, second) })
+                {
+                    game.Wait(secs);
+                    Assert.InRange(Vector2.Distance(place, hand.WorldPosition), 0, 1);
+                    Assert.Equal(0.6f, hand.Scale, tolerance: 0.01f);
+                }
+                game.Wait(1);
+            }
+            game.Wait(0.5);
+            panel.HideHandAnim();
+            game.Wait(0.6);
+            Assert.False(hand.Active);
+        });
+    }
+}
