@@ -75,6 +75,22 @@ public class RulesTests
     }
 
     [Fact]
+    public void A_tile_outside_the_grid_is_logged_and_left_out_of_every_walk()
+    {
+        using var install = new Install();
+        install.RunEngine(game =>
+        {
+            var grid = Sketch.Grid("a.");
+            grid.AddCell(new PlainTile(0, 4, 1));
+            grid.AddCell(new PlainTile(0, 1, 3));
+            Assert.Equal((1, 3), (grid.ActiveCellsCount, game.Errors.Count()));
+            var walk = grid.GetFirstCellOnDirection(new(1, 1), PositionTypes.RIGHT);
+            Assert.Null(walk.hitCell);
+            Assert.Equal([new(2, 1), new(3, 1)], walk.freePlacesPoints);
+        });
+    }
+
+    [Fact]
     public void The_longest_search_takes_under_a_millisecond()
     {
         // The rim's 42 tiles have pictures of their own, and no two equal tiles touch: all pairs are tried in vain.
