@@ -37,7 +37,7 @@ public sealed class SourceLoader
 
     private static IEnumerator ReadText(string? path, string address, Action<string> complete)
     {
-        var file = Wait.For<Download>(done => Worker.Run(() => path is null ? new Download(null, "no such file") : ReadFile(path), done));
+        var file = Wait.For<Download>(done => Worker.Run(() => path is null ? Download.Absent("no such file") : ReadFile(path), done));
         yield return file;
         LogText(address, file.Result);
         complete(TextOf(file.Result));
@@ -132,7 +132,7 @@ public sealed class SourceLoader
     private static void LogText(string address, Download file)
     {
         if (file.Bytes is null)
-            Log.Warning($"TextFile not downloaded:{address}; error:{file.Error}");
+            LogFailure(file, $"TextFile not downloaded:{address}; error:{file.Error}");
         else
             Log.Info($"text_file loaded:{address}");
     }
@@ -140,6 +140,15 @@ public sealed class SourceLoader
     private static void LogData(string address, Download file)
     {
         if (file.Bytes is null)
-            Log.Warning($"sourceURL = {address}; error = {file.Error}");
+            LogFailure(file, $"sourceURL = {address}; error = {file.Error}");
+    }
+
+    // Warnings reach the player's terminal, and playing without a server is the normal case.
+    private static void LogFailure(Download file, string line)
+    {
+        if (file.IsAbsent)
+            Log.Info(line);
+        else
+            Log.Warning(line);
     }
 }

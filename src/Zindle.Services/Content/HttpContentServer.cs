@@ -29,7 +29,7 @@ public sealed class HttpContentServer : IContentServer
     public void Get(string address, Action<Download> answer)
     {
         if (client is null)
-            answer(new Download(null, "no content host is set"));
+            answer(Download.Absent("no content host is set"));
         else
             FetchAndAnswer().Forget();
 

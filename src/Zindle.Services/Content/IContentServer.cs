@@ -1,7 +1,13 @@
 namespace Zindle.Services;
 
 /// <summary>A file's bytes, or none and the reason.</summary>
-public sealed record Download(byte[]? Bytes, string Error = "");
+public sealed record Download(byte[]? Bytes, string Error = "")
+{
+    /// <summary>Nothing went wrong: there was no server to ask, or no copy to read.</summary>
+    public bool IsAbsent { get; private init; }
+
+    public static Download Absent(string reason) => new(null, reason) { IsAbsent = true };
+}
 
 public interface IContentServer
 {

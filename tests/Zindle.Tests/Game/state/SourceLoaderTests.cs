@@ -60,6 +60,7 @@ public sealed class SourceLoaderTests : IDisposable
         if (failure == "disk")
             Directory.CreateDirectory(AppConfig.FindInDownloads(FileName) + "~");
         Assert.Equal("first", Copy(game));
+        Assert.Equal(failure != "empty", game.Logged.Exists(entry => entry.Level != LogLevel.Info));
     });
 
     [Fact]
@@ -116,6 +117,10 @@ public sealed class SourceLoaderTests : IDisposable
         Scenes.Load("next");
         game.Wait(2);
         Assert.Equal(["kept"], finished);
+        Assert.Empty(Scenes.Root.Children);
+
+        Coroutiner.Start(Work("cleared"));
+        CoroutinerInstance.ClearAll();
         Assert.Empty(Scenes.Root.Children);
 
         IEnumerator Work(string name)
