@@ -81,6 +81,13 @@ public static partial class GlobalGameData
 
     private static Stock StockOf(BoosterTypes type) => Stocks[(int)type];
 
+    // Until the saved stocks are being loaded, a change would be lost and a save would write the unset counts over them.
+    private static void RequireLoadedStocks()
+    {
+        if (sConfigManager is null)
+            throw new InvalidOperationException($"Boosters cannot change before {nameof(GlobalGameData)}.{nameof(Init)}.");
+    }
+
     private static void GiveStartingBoosters()
     {
         BoosterHintCount = cfg.ParamsOnStart.GethintCount;
@@ -90,6 +97,7 @@ public static partial class GlobalGameData
 
     private static void StoreBoosters()
     {
+        RequireLoadedStocks();
         foreach (var stock in Stocks)
             Preferences.SetInt(stock.Key, stock.Count + stock.Reserved);
     }
@@ -116,6 +124,7 @@ public static partial class GlobalGameData
             get;
             set
             {
+                RequireLoadedStocks();
                 if (value == field)
                     return;
                 field = value;

@@ -6,7 +6,9 @@ public static partial class GlobalGameData
     private const string ChestSizeKey = "savedata_max_progress_points";
     private const string ChestsReceivedKey = "savedata_chest_received";
 
-    private static bool sHasProgressData;
+    // Saved with a chest's reward and gone once the chest is counted, so that a run that is closed in between leaves it to the next.
+    private const string ChestUncountedKey = "savedata_chest_uncounted";
+
     private static bool sChestIsUnopened;
 
     // The points of a level that found the chest full already, left over from a run that was closed before it opened.
@@ -25,11 +27,8 @@ public static partial class GlobalGameData
     public static int MAX_PROGRESS_VAL =>
         ProgressPointsForChestReward_V2_Active && StoredCount(ChestSizeKey) is { } grown ? grown : ProgressPointsForChestReward;
 
-    private static bool WonLevelFilledChest => sHasProgressData && lastProgress == 0 && curProgressData.IsFull;
-
     public static ProgressData SetNewProgress()
     {
-        sHasProgressData = true;
         curProgressData.CurProgress = lastProgress;
         AddLevelPoints(multiplier: 1);
         return curProgressData;
@@ -45,18 +44,25 @@ public static partial class GlobalGameData
     /// <summary>The progress score that analytics reports; it counts the timer whatever the timer setting.</summary>
     public static int GetNewProgress() => Math.Min(lastProgress + mStarsScore + timer, MAX_PROGRESS_VAL);
 
-    /// <summary>Lets a growing chest grow after it was filled.</summary>
-    public static void CheckMaxProgress()
+    private static void CountOpenedChest()
     {
-        if (ProgressPointsForChestReward_V2_Active && WonLevelFilledChest)
-            SaveInt(ChestSizeKey, Math.Min(MAX_PROGRESS_VAL + ProgressPointsForChestReward_STEP, ProgressPointsForChestReward_MAX));
+        if (Preferences.GetInt(ChestUncountedKey) != 1)
+            return;
+        CheckMaxProgress();
+        IncreseReceivedChests();
+        Preferences.Delete(ChestUncountedKey);
+        Preferences.Save();
     }
 
-    public static void IncreseReceivedChests()
+    /// <summary>Lets a growing chest grow by one step.</summary>
+    private static void CheckMaxProgress()
     {
-        if (WonLevelFilledChest)
-            Preferences.SetInt(ChestsReceivedKey, ReceivedChests + 1);
+        if (!ProgressPointsForChestReward_V2_Active)
+            return;
+        Preferences.SetInt(ChestSizeKey, Math.Min(MAX_PROGRESS_VAL + ProgressPointsForChestReward_STEP, ProgressPointsForChestReward_MAX));
     }
+
+    private static void IncreseReceivedChests() => Preferences.SetInt(ChestsReceivedKey, ReceivedChests + 1);
 
     private static void AddLevelPoints(int multiplier)
     {
@@ -79,6 +85,8 @@ public static partial class GlobalGameData
 
     private static void SettleChest()
     {
+        if (sChestIsUnopened)
+            Preferences.SetInt(ChestUncountedKey, 1);
         sChestIsUnopened = false;
         StoreChestProgress();
     }

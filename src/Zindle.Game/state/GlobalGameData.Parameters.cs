@@ -43,8 +43,6 @@ public static partial class GlobalGameData
     public static int LimitedBoostersForAdsDaily_BoosterHint => cfg.LimitedBoostersForAdsDaily_BoosterHint;
     public static int LimitedBoostersForAdsDaily_BoosterShuffle => cfg.LimitedBoostersForAdsDaily_BoosterShuffle;
     public static int LimitedBoostersForAdsDaily_BoosterImageSet => cfg.LimitedBoostersForAdsDaily_BoosterImageSet;
-    public static HintForInAppOrAdsLogicTypes HintForInAppOrAdsLogic =>
-        (HintForInAppOrAdsLogicTypes)cfg.GetHintForInAppOrAdsLogic() is var mode && Enum.IsDefined(mode) ? mode : HintForInAppOrAdsLogicTypes.Standard;
     public static bool HintForInApp_Autoshow => cfg.HintForInApp_Autoshow == GameConfig.On;
     public static int HintForInApp_Autoshow_StartOnLevel => cfg.HintForInApp_Autoshow_StartOnLevel;
     public static int ReskinBoosterTutorial_SkinID => cfg.ReskinBoosterTutorial_SkinID;
@@ -55,6 +53,11 @@ public static partial class GlobalGameData
     public static int GamePlayHintOffer_ShowChancePercent => cfg.GamePlayHintOffer_ShowChancePercent;
     public static int HintButtonIdleAnim_PlayerStupidDelayTime => cfg.HintButtonIdleAnim.GetPlayerStupidDelayTime;
     public static HintButtonIdleAnimTypes HintButtonIdleAnim_AnimType => (HintButtonIdleAnimTypes)cfg.HintButtonIdleAnim.GetAnimType;
+
+    public static HintForInAppOrAdsLogicTypes HintForInAppOrAdsLogic =>
+        (HintForInAppOrAdsLogicTypes)cfg.GetHintForInAppOrAdsLogic() is var mode && Enum.IsDefined(mode)
+            ? mode
+            : HintForInAppOrAdsLogicTypes.Standard;
 
     // The chest and the level-won screen
     public static int ProgressPointsForChestReward => cfg.GetProgressPointsForChestReward;

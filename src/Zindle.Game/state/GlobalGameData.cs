@@ -128,6 +128,7 @@ public static partial class GlobalGameData
         LoadLevelRecord();
         // Again, so that a resumed level's saved values land on the fresh record.
         getSavedData();
+        CountOpenedChest();
         s_Inited = true;
         completeCallback?.Invoke();
     }
@@ -140,8 +141,7 @@ public static partial class GlobalGameData
     {
         Level = level + 1;
         SettleChest();
-        CheckMaxProgress();
-        IncreseReceivedChests();
+        CountOpenedChest();
         BeginNextChest();
         OnLevelIncreaseEvent?.Invoke(level);
     }

@@ -102,6 +102,37 @@ public sealed class SavingTests : IDisposable
         install.RunState(_ => Assert.Equal((9, 1), (level, lastProgress)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_opened_chest_is_counted_and_grows_once_however_soon_the_game_is_closed(bool reachesNextLevel)
+    {
+        install.AtLevel(7).Config(("ProgressPointsForChestReward", 100), ("ProgressPointsForChestReward_STEP", 20)).RunState(game =>
+        {
+            Win(stars: 130);
+            ReserveChestReward(BoosterTypes.Hint, 2);
+            if (reachesNextLevel)
+            {
+                curRewardData = RewardTypes.Hint_2;
+                GetReward(needDouble: false);
+                LevelIncrease();
+            }
+            game.Kill();
+        });
+        for (var run = 0; run < 2; run++)
+            install.RunState(_ => Assert.Equal((5, 0, 1, 120), (BoosterHintCount, lastProgress, ReceivedChests, MAX_PROGRESS_VAL)));
+    }
+
+    [Fact]
+    public void Boosters_cannot_be_credited_before_the_saved_ones_are_loaded() => install.AtLevel(7).RunEngine(_ =>
+    {
+        Assert.Throws<InvalidOperationException>(() => IncreaseBoosterImages(1));
+        Assert.Throws<InvalidOperationException>(() => ReserveReward((BoosterTypes.Hint, 1)));
+        Assert.Throws<InvalidOperationException>(SaveBoosters);
+        GameState.Load();
+        Assert.Equal((3, 3, 3), Stocks);
+    });
+
     [Fact]
     public void The_chest_fills_from_stars_and_seconds_and_grows_to_its_limit() => install.AtLevel(7)
         .Config(("ProgressPointsForChestReward", 100), ("ProgressPointsForChestReward_STEP", 20), ("ProgressPointsForChestReward_MAX", 130))
