@@ -3,11 +3,18 @@ namespace corvenna;
 /// <summary>The loading screen. It loads the game scene behind itself and stays until the first screen is ready.</summary>
 public sealed partial class GamePrestartScreen : Component
 {
+    private const float SceneLoadedProgress = 0.2f;
+    private const float StepSeconds = 0.2f;
+    private const float CreepSeconds = 3;
+    private const float FadeSeconds = 0.5f;
+
+    private static GamePrestartScreen? m_instance;
+
     private Sequence? mSeq;
     private Sequence? mProgressSeq;
 
     /// <summary>Null once hiding has begun.</summary>
-    public static GamePrestartScreen? Instance { get; private set; }
+    public static GamePrestartScreen? Instance => m_instance;
 
     public Color BackColor { get; set; } = Color.White;
 
@@ -29,16 +36,16 @@ public sealed partial class GamePrestartScreen : Component
             progressSlider.Value = curVal;
             return;
         }
-        var progress = Animate(ref mProgressSeq).Append(progressSlider.SlideTo(curVal, 0.2f, Ease.InSine));
+        var progress = Animate(ref mProgressSeq).Append(progressSlider.SlideTo(curVal, StepSeconds, Ease.InSine));
         if (nextVal > 0 && curVal < nextVal)
-            progress.Append(progressSlider.SlideTo(nextVal, 3, Ease.Linear));
+            progress.Append(progressSlider.SlideTo(nextVal, CreepSeconds, Ease.Linear));
     }
 
     public void Hide(Action? complete)
     {
-        Instance = null;
+        m_instance = null;
         GameEventsAnalyticsManager.SendEvent__debug_prestartscreen_hide_start();
-        Animate(ref mSeq).Append(Object.FadeTo(0, 0.5f, Ease.Linear)).OnComplete(() =>
+        Animate(ref mSeq).Append(Object.FadeTo(0, FadeSeconds, Ease.Linear)).OnComplete(() =>
         {
             GameEventsAnalyticsManager.SendEvent__debug_prestartscreen_hide_end();
             complete?.Invoke();
@@ -53,17 +60,17 @@ public sealed partial class GamePrestartScreen : Component
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
-        Instance = this;
+        m_instance = this;
         Show();
     }
 
     protected override void OnFirstFrame() => StartRoutine(LoadGameScene());
 
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnDestroy() => m_instance = null;
 
     private IEnumerator LoadGameScene()
     {
         yield return Scenes.Load(ZindleGame.GameScene);
-        SetProgressValue(0.2f, 0);
+        SetProgressValue(SceneLoadedProgress, 0);
     }
 }

@@ -11,6 +11,9 @@ namespace corvenna;
 /// <summary>Starts the game up and then plays one level after another for as long as it runs.</summary>
 public sealed class MainController(LevelController levelController, AudioServices audioServices) : Component
 {
+    private const int TweenCapacity = 200;
+    private const int SequenceCapacity = 125;
+
     private static readonly TimeSpan SessionGap = TimeSpan.FromMinutes(20);
 
     private static readonly Dictionary<int, Action> LevelMilestones = new()
@@ -23,6 +26,8 @@ public sealed class MainController(LevelController levelController, AudioService
 
     private IServicesInitOrderManager mServicesInitOrderManager = null!;
     private IConfigsManager mConfigsManager = null!;
+
+    // Further back than the gap, so that every run begins a session.
     private DateTime mLastUnFocusTime = Clock.UtcNow.AddMinutes(-30);
     private bool mCanShowRateGame = true;
     private bool mIsFirstStart = true;
@@ -51,8 +56,9 @@ public sealed class MainController(LevelController levelController, AudioService
     protected override void OnCreate()
     {
         Time.TargetFrameRate = GlobalGameData.FPS;
-        Sequence.SetCapacity(200, 125);
+        Sequence.SetCapacity(TweenCapacity, SequenceCapacity);
         Pointer.MultiTouch = false;
+        Vibration.Init();
         LocalizationManager.Init();
     }
 
@@ -148,7 +154,8 @@ public sealed class MainController(LevelController levelController, AudioService
         if (IsTimeToAskForRating(level))
         {
             (mCanShowRateGame, mLevelWinCnt) = (false, 0);
-            yield return Wait.For(GlobalGameData.UseRatePopupVer2 ? UIManager.GetRateGameScreenVer2().Show : UIManager.GetRateGameScreen().Show);
+            RatePopup popup = GlobalGameData.UseRatePopupVer2 ? UIManager.GetRateGameScreenVer2() : UIManager.GetRateGameScreen();
+            yield return Wait.For(popup.Show);
         }
         if (level != 0)
         {
@@ -165,9 +172,13 @@ public sealed class MainController(LevelController levelController, AudioService
     private bool IsTimeToAskForRating(int level) =>
         level == GlobalGameData.RatePopupShowLevel
         || (mCanShowRateGame && mLevelWinCnt >= GlobalGameData.RatePopupShowLevel
-            && GlobalGameData.curProgressData is { } chest && chest.CurProgress != chest.MaxValue);
+            && GlobalGameData.CurrentProgressData.CurProgress != GlobalGameData.CurrentProgressData.MaxValue);
 
-    private static Wait hideGamePrestartScreen() => Wait.For(UIManager.HideGamePrestartScreen);
+    private static IEnumerator hideGamePrestartScreen()
+    {
+        if (UIManager.GamePrestartScreenExist())
+            yield return Wait.For(UIManager.HideGamePrestartScreen);
+    }
 
     private static void SendTechData()
     {

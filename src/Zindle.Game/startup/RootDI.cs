@@ -8,7 +8,8 @@ namespace corvenna;
 /// <summary>Hands every service to its users, once, before any of them runs a frame.</summary>
 public sealed class RootDI : Component
 {
-    public T FindChild<T>() where T : class => Object.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    public T FindChild<T>() where T : class =>
+        Object.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     protected override void OnCreate()
     {

@@ -24,6 +24,57 @@ public class MainLoopTests
     }
 
     [Fact]
+    public void With_default_settings_nothing_is_worth_a_warning()
+    {
+        using var install = new Install().AtLevel(3);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            Assert.True(game.HasLogged("geo_config.json; error:") && game.HasLogged("crosspromo.json; error = "));
+            Assert.DoesNotContain(game.Logged, entry => entry.Level != LogLevel.Info);
+        });
+    }
+
+    [Fact]
+    public void The_loading_bar_moves_on_creeps_toward_the_next_step_and_jumps_back()
+    {
+        using var install = new Install();
+        install.RunEngine(game =>
+        {
+            Scenes.Register("main", _ => { });
+            var screen = Scenes.Root.Child<GamePrestartScreen>();
+            var bar = screen.Object.Find<Slider>()!;
+            game.Wait(1);
+            Assert.Equal(0.2, bar.Value, 0.001);
+            MainController.ShowServicesProgress(0, 0.8f);
+            game.Wait(1.7);
+            Assert.Equal(0.7, bar.Value, 0.01);
+            screen.SetProgressValue(0.6f, 1);
+            Assert.Equal(0.6f, bar.Value);
+            game.Wait(1);
+            Assert.Equal(0.6f, bar.Value);
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Enough_wins_in_one_sitting_bring_the_rating_popup(bool leavesInBetween, int showings)
+    {
+        using var install = new Install().AtLevel(3).Level(3).Level(4).WithoutInterruptions()
+            .Store("corvenna_rate_game_dontshow_again", null).Config(("RatePopupShowLevel", 2));
+        install.Play(game =>
+        {
+            var player = new Player(game);
+            player.WinLevel(3);
+            game.SetFocus(!leavesInBetween);
+            game.SetFocus(true);
+            player.WinLevel(4);
+            Assert.Equal(showings, player.Taps.GetValueOrDefault("RateGameScreenVer2/Close"));
+        });
+    }
+
+    [Fact]
     public void Coming_back_counts_a_session_only_after_twenty_minutes()
     {
         using var install = new Install().AtLevel(3);

@@ -50,8 +50,8 @@ public sealed partial class CellsContainerController
 
     private static void Vibrate(int milliseconds)
     {
-        if (GlobalGameData.VibroEnabled && Outside.OperatingSystem.HasVibrator)
-            Outside.OperatingSystem.Vibrate(milliseconds);
+        if (GlobalGameData.VibroEnabled)
+            Vibration.Vibrate(milliseconds);
     }
 
     private void ResetMatching()
