@@ -13,9 +13,10 @@ public sealed class LocaHelper : Component
 
     protected override void OnCreate()
     {
-        if (needKey.Length == 0 || Object.Get<Label>() is not { } label)
+        if (Object.Get<Label>() is not { } label)
             return;
-        label.Text = LocalizationManager.GetLoca(needKey, m_IsGDPR);
+        if (needKey.Length > 0)
+            label.Text = LocalizationManager.GetLoca(needKey, m_IsGDPR);
         var rightToLeft = m_IsGDPR && LocalizationManager.GDPRRTLIsActive;
         label.RightToLeft |= rightToLeft;
         if ((rightToLeft && m_If_RTL_Align_to_Right) || (m_If_Arabic_Align_to_Right && LocalizationManager.DeviceLanguageCode == "ar"))

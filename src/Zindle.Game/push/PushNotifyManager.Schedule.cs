@@ -14,7 +14,7 @@ public sealed partial class PushNotifyManager
         {
             var text = LocalizationManager.GetLoca(entry.DescriptionText).Replace(LevelPlaceholder, $"{GlobalGameData.level}");
             center.SendNotify(LocalizationManager.GetLoca(entry.TitleText), text, entry.ID, fireTime);
-            Log.Info($"[PushNotifyManager] added push for time: {fireTime}");
+            Log.Info(FormattableString.Invariant($"[PushNotifyManager] added push for time: {fireTime}"));
         }
         StorePlan(plan);
     }

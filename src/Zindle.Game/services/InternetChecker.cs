@@ -87,12 +87,11 @@ public sealed partial class InternetChecker : Component
         {
             var available = Wait.For<bool>(Outside.Probe.Check);
             yield return available;
-            if (available.Result != internetAvailable)
-            {
-                internetAvailable = available.Result;
-                checkBtns();
-            }
+            var changed = available.Result != internetAvailable;
+            internetAvailable = available.Result;
             OnInternetConnectionCheckedEvent?.Invoke(internetAvailable);
+            if (changed)
+                checkBtns();
 
             yield return ProbeGap;
             if (internetAvailable)

@@ -3,7 +3,6 @@ namespace corvenna.analytics.gameevents;
 // What the senders take. A member is reported by its name, in lower case.
 public sealed partial class GameEventsAnalyticsManager
 {
-
     public enum VideoAdsAvailableResultTypes
     {
         success,

@@ -85,10 +85,10 @@ public partial class ConfigsManager
         var success = config.Result is not null;
 
         // A chunk that reaches beyond the last level is left to the built-in data.
-        var chunks = levelConfigs ? (config.Result?.MaxLvl ?? 0) / LevelSettings.ChunkSize : 0;
-        for (var i = 0; i < chunks && success; i++)
+        var maxLevel = levelConfigs ? config.Result?.MaxLvl ?? 0 : 0;
+        for (var last = LevelSettings.ChunkSize; last <= maxLevel && success; last += LevelSettings.ChunkSize)
         {
-            var chunk = Copy(ChunkFile(ver, i * LevelSettings.ChunkSize + 1), LevelSettings.CreateFromJSON<LevelSettings>);
+            var chunk = Copy(ChunkFile(ver, last - LevelSettings.ChunkSize + 1, last), LevelSettings.CreateFromJSON<LevelSettings>);
             yield return chunk;
             success = chunk.Result is not null;
         }

@@ -13,6 +13,7 @@ public partial class ConfigsManager : Component, IConfigsManager
     private const string PendingEnabledKey = "savedata_geo_config_enabled_to_update";
     private const string COUNTRY_CODE_NONE = "none";
     private const string CONFIG_VERSION_DEF = "0000.00.00";
+    private const int CONFIG_ENABLED_DEF = 0;
 
     private readonly SourceLoader mLoader = new();
     private IAdsManager? mAdsManager;
@@ -22,7 +23,7 @@ public partial class ConfigsManager : Component, IConfigsManager
 
     public string CountryCode => StoredName(CountryKey) ?? COUNTRY_CODE_NONE;
     public string ConfigVersion => StoredName(VersionKey) ?? CONFIG_VERSION_DEF;
-    public bool ConfigEnabled => Preferences.GetInt(EnabledKey) == 1;
+    public bool ConfigEnabled => Preferences.GetInt(EnabledKey, CONFIG_ENABLED_DEF) == 1;
 
     private bool UsesCountryData => mIsInited && CountryCode != COUNTRY_CODE_NONE && ConfigVersion != CONFIG_VERSION_DEF;
 
@@ -59,7 +60,8 @@ public partial class ConfigsManager : Component, IConfigsManager
         if (level < mCurMinLevel || level > mCurMaxLevel)
         {
             LevelSettings.GetMinMaxLevel(level, out mCurMinLevel, out mCurMaxLevel);
-            mCurLevelSettings = ReadCountryFile(ChunkFile(ConfigVersion, mCurMinLevel), LevelSettings.CreateFromJSON<LevelSettings>);
+            var file = ChunkFile(ConfigVersion, mCurMinLevel, mCurMaxLevel);
+            mCurLevelSettings = ReadCountryFile(file, LevelSettings.CreateFromJSON<LevelSettings>);
         }
         if (mCurLevelSettings is not null)
         {
@@ -88,7 +90,7 @@ public partial class ConfigsManager : Component, IConfigsManager
     {
         if (StoredName(PendingVersionKey) is not { } pending)
             return;
-        var enabled = Preferences.GetInt(PendingEnabledKey);
+        var enabled = Preferences.GetInt(PendingEnabledKey, CONFIG_ENABLED_DEF);
         if (pending != ConfigVersion)
         {
             DeleteActiveFolder();
@@ -115,6 +117,6 @@ public partial class ConfigsManager : Component, IConfigsManager
 
     private string ParametersFile(string version) => $"{Folder(version)}/GameConfig.json";
 
-    private string ChunkFile(string version, int firstLevel) =>
-        $"{Folder(version)}/diffs/LevelSettings_{firstLevel}_{firstLevel + LevelSettings.ChunkSize - 1}.json";
+    private string ChunkFile(string version, int firstLevel, int lastLevel) =>
+        $"{Folder(version)}/diffs/LevelSettings_{firstLevel}_{lastLevel}.json";
 }
