@@ -90,6 +90,16 @@ public sealed class PushNotifyTests : IDisposable
         Assert.Equal(desktopCanNotify ? 0 : 1, game.Logged.Count(entry => entry.Message.Contains("cannot show notifications")));
     });
 
+    [Fact]
+    public void Test_and_one_off_reminders_are_scheduled_beside_the_plan() => WithSmallPlan().RunState(_ =>
+    {
+        var manager = Start();
+        manager.scheduleTest();
+        manager.SchedulePush("title", "text", Clock.Now.AddHours(1));
+        Assert.Matches(@"^0 03-10 20:56,1 03-10 20:57,2 03-10 20:58,custom_\d+ 03-10 21:55$", string.Join(',', Scheduled));
+        Assert.Equal("none", PushNotifyManager.GetOpenedPushData());
+    });
+
     private static PushNotifyManager Start()
     {
         var manager = Scenes.Root.Child("Push").Add<PushNotifyManager>();

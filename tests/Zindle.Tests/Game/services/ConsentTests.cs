@@ -32,6 +32,19 @@ public class ConsentTests
         install.Play(game => game.ReachStartScreen());
     }
 
+    [Fact]
+    public void The_popup_goes_to_the_first_of_the_deepest_cameras()
+    {
+        using var install = new Install();
+        install.RunEngine(_ =>
+        {
+            var cameras = new[] { 0, 5, 5 }.Select(depth => Scenes.Root.Child("Camera").Add(() => new Camera { Depth = depth })).ToList();
+            var canvas = Scenes.Root.Child<GDPRManager>().Object.Find<Canvas>()!;
+            GDPRManager.SetGDPRCanvasToFirstCamera();
+            Assert.Same(cameras[1], canvas.Camera);
+        });
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData("garbage", true)]

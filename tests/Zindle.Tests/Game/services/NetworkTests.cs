@@ -17,6 +17,8 @@ public class NetworkTests
         {
             var answers = new List<bool>();
             InternetChecker.OnInternetConnectionCheckedEvent += answers.Add;
+            var timesOnline = 0;
+            InternetChecker.OnInternetAvailableEvent += () => timesOnline++;
             Scenes.Root.Child<InternetChecker>();
             for (var count = 1; count <= 4; count++)
             {
@@ -29,6 +31,7 @@ public class NetworkTests
                 game.Wait(0.1);
             }
             Assert.Equal([true, false, true, false], answers);
+            Assert.Equal(2, timesOnline);
         });
     }
 

@@ -73,6 +73,17 @@ public sealed class ParameterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_sampling_flag_is_drawn_at_install_and_again_only_when_the_parameters_ask(int clean, int flagAfterUpdate)
+    {
+        const string key = "savedata_can_send_amplitude";
+        install.Config(("Amplitude_UsersPercentage", 100)).RunState(_ => Assert.Equal(1, Preferences.FindInt(key)));
+        install.Config(("ConfigVersion", 9), ("Amplitude_UsersPercentage", 0), ("Amplitude_Clean", clean))
+            .RunState(_ => Assert.Equal(flagAfterUpdate, Preferences.FindInt(key)));
+    }
+
+    [Theory]
     [InlineData(1, 0, 12, 3)]
     [InlineData(1, 100, 10, 3)]
     [InlineData(0, 0, 10, 5)]
