@@ -2,7 +2,7 @@ using corvenna.analytics.adstargeting;
 using corvenna.services.initordermanager;
 using static corvenna.analytics.adstargeting.AdsTargetingAnalyticsManager;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class AdsTargetingTests : IDisposable
 {

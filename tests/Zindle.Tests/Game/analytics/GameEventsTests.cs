@@ -1,7 +1,7 @@
 using Zindle.Tests.Support;
 using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class GameEventsTests : IDisposable
 {

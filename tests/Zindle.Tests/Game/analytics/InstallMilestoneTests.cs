@@ -3,7 +3,7 @@ using corvenna.analytics.adstargeting.custom;
 using corvenna.services.initordermanager;
 using Zindle.Tests.Support;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class InstallMilestoneTests : IDisposable
 {

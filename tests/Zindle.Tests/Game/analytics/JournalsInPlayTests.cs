@@ -1,4 +1,4 @@
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class JournalsInPlayTests : IDisposable
 {

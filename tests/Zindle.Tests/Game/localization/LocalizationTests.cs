@@ -1,6 +1,6 @@
 using static corvenna.LocalizationManager;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class LocalizationTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using corvenna.push;
 using Zindle.Tests.Support;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class PushNotifyTests : IDisposable
 {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Zindle.Tests.Support;
 using static corvenna.GlobalGameData;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class ParameterTests : IDisposable
 {

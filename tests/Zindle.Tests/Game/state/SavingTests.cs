@@ -1,7 +1,7 @@
 using Zindle.Tests.Support;
 using static corvenna.GlobalGameData;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class SavingTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Zindle.Tests.Support;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class SourceLoaderTests : IDisposable
 {

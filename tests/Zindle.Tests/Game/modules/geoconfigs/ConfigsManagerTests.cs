@@ -1,7 +1,7 @@
 using corvenna.modules.geoconfigs;
 using Zindle.Tests.Support;
 
-namespace Zindle.Tests.Game;
+namespace Zindle.Tests;
 
 public sealed class ConfigsManagerTests : IDisposable
 {
