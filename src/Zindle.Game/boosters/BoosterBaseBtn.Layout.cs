@@ -17,13 +17,13 @@ public abstract partial class BoosterBaseBtn
 
     protected BoosterBaseBtn(BoosterTypes type)
     {
-        BoosterType = type;
         btn = Object.Sized(Side).Pressable();
         btn.GreysOut = false;
         Object.Add<NoInternetBtnHelper>();
 
         plate = Object.Plate("button_cream").Stretch();
-        m_Icon = Object.Child("Icon").Sized(112).At(0, 12).Add(() => new Image { Sprite = Kit.Art(type) });
+        m_Icon = Object.Child("Icon").Sized(112).At(0, 12).Add<Image>();
+        SetBoosterType(type);
         m_AdPreloader = Object.Spinner(100).At(0, 12);
 
         var corner = Object.Child("Corner").At(Anchor.TopRight, -10, -16);

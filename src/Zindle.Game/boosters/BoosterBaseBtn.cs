@@ -21,7 +21,7 @@ public abstract partial class BoosterBaseBtn : Component, IAdPreloader
         remove => btn.Clicked -= value;
     }
 
-    public BoosterTypes BoosterType { get; }
+    public BoosterTypes BoosterType { get; private set; }
 
     /// <summary>Open lock requests.</summary>
     public int lockCounter { get; private set; }
@@ -94,6 +94,8 @@ public abstract partial class BoosterBaseBtn : Component, IAdPreloader
         GlobalGameData.UnsubscribeFromBooster(BoosterType, onCountChanged);
         OnDestroyedEvent?.Invoke(this);
     }
+
+    private void SetBoosterType(BoosterTypes type) => (BoosterType, m_Icon.Sprite) = (type, Kit.Art(type));
 
     private void onCountChanged(int newCount)
     {

@@ -5,16 +5,16 @@ public sealed class BoosterBtnBlickAnim : Component
 {
     private const float duration = 0.5f;
 
-    private readonly Vector2 edgeSize;
-    private readonly Vector2 middleSize;
-    private readonly Vector2 corner;
+    private readonly Vector2 startSizeDelta, middleSizeDelta, endSizeDelta;
+    private readonly Vector2 startAnchorPos, middleAnchorPos, endAnchorPos;
     private Sequence? mSeq;
 
     public BoosterBtnBlickAnim(float buttonSide)
     {
-        edgeSize = new Vector2(0.1f, 0.5f) * buttonSide;
-        middleSize = new Vector2(0.28f, 1.5f) * buttonSide;
-        corner = new Vector2(0.5f, -0.5f) * buttonSide;
+        startSizeDelta = endSizeDelta = new Vector2(0.1f, 0.5f) * buttonSide;
+        middleSizeDelta = new Vector2(0.28f, 1.5f) * buttonSide;
+        var corner = new Vector2(0.5f, -0.5f) * buttonSide;
+        (startAnchorPos, middleAnchorPos, endAnchorPos) = (-corner, Vector2.Zero, corner);
         Object.Rotation = -45;
         Object.Add(() => new Image { Color = Color.White.WithAlpha(0.75f) });
     }
@@ -22,10 +22,10 @@ public sealed class BoosterBtnBlickAnim : Component
     public void StartAnim()
     {
         Object.Active = true;
-        (Object.SizeDelta, Object.Position) = (edgeSize, -corner);
+        (Object.SizeDelta, Object.Position) = (startSizeDelta, startAnchorPos);
         Animate(ref mSeq)
-            .Append(Object.ResizeTo(middleSize, duration, Ease.OutExpo)).Join(Object.MoveTo(Vector2.Zero, duration, Ease.InSine))
-            .Append(Object.ResizeTo(edgeSize, duration, Ease.InExpo)).Join(Object.MoveTo(corner, duration, Ease.OutSine))
+            .Append(Object.ResizeTo(middleSizeDelta, duration, Ease.OutExpo)).Join(Object.MoveTo(middleAnchorPos, duration, Ease.InSine))
+            .Append(Object.ResizeTo(endSizeDelta, duration, Ease.InExpo)).Join(Object.MoveTo(endAnchorPos, duration, Ease.OutSine))
             .OnComplete(() => Object.Active = false);
     }
 

@@ -16,6 +16,7 @@ public abstract partial class BoosterOfferScreen : BaseScreen
     protected abstract BoosterIngamePopupTypes OfferType { get; }
     protected abstract PopupShowTypes PopupType { get; }
     protected virtual bool MayWatch => true;
+    protected virtual float LockedAlpha => 1;
 
     public static string BoosterName(BoosterTypes booster) => LocalizationManager.GetLoca(booster switch
     {
@@ -55,7 +56,7 @@ public abstract partial class BoosterOfferScreen : BaseScreen
         closeBtn.Interactable = !locked;
         InternetChecker.UnregisterButton(watchBtn.Button);
         watchBtn.Button.Interactable = usable;
-        watchBtn.Object.Alpha = usable ? 1 : 0.5f;
+        watchBtn.Object.Alpha = usable ? 1 : LockedAlpha;
         if (usable)
             InternetChecker.RegisterButton(watchBtn.Button);
     }
@@ -63,8 +64,8 @@ public abstract partial class BoosterOfferScreen : BaseScreen
     private void OnWatchClick()
     {
         LockButtons(true);
-        SendEvent__booster_ingame_popup(OfferType, mBoosterType, BoosterInGamePopupStatuses.go);
         StartRoutine(Watch());
+        SendEvent__booster_ingame_popup(OfferType, mBoosterType, BoosterInGamePopupStatuses.go);
     }
 
     private void OnCloseClick()

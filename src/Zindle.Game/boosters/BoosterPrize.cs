@@ -3,20 +3,14 @@ namespace corvenna.ui;
 /// <summary>A booster in turning rays, with how many there are of it.</summary>
 public sealed class BoosterPrize : Component
 {
-    private readonly Image iconImg;
-    private readonly Label countText;
+    private readonly RewardView reward;
 
     public BoosterPrize()
     {
         Object.Icon("kit/disc", 400).Color = Color.Hex(0xffdf8e);
         Object.Shine(540);
-        iconImg = Object.Icon("hint", 270);
-        countText = Object.Text("Count", Styles.Big, 260, 130).At(150, -125);
+        reward = Object.Child("Reward").Sized(270).Add<RewardView>();
     }
 
-    public void Show(BoosterTypes booster, int count)
-    {
-        iconImg.Sprite = Kit.Art(booster);
-        countText.Text = FormattableString.Invariant($"x{count}");
-    }
+    public void Show(BoosterTypes booster, int count) => reward.Set(booster, count);
 }

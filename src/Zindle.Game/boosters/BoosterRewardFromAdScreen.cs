@@ -6,9 +6,17 @@ namespace corvenna.ui;
 /// <summary>Offers boosters for an ad; in some offer modes only so many times a day.</summary>
 public sealed class BoosterRewardFromAdScreen() : BoosterOfferScreen("key_boostersrewardadscreen_title", RibbonColor.Teal, null)
 {
+    private const string SAVEDATA_LIMITED_REWARDS_HINTS_COUNT = "savedata_limited_rewards_hints_count";
+    private const string SAVEDATA_LIMITED_REWARDS_HINTS_LAST_DT = "savedata_limited_rewards_hints_last_dt";
+    private const string SAVEDATA_LIMITED_REWARDS_SHUFFLE_COUNT = "savedata_limited_rewards_shuffle_count";
+    private const string SAVEDATA_LIMITED_REWARDS_SHUFFLE_LAST_DT = "savedata_limited_rewards_shuffle_last_dt";
+    private const string SAVEDATA_LIMITED_REWARDS_IMAGES_COUNT = "savedata_limited_rewards_images_count";
+    private const string SAVEDATA_LIMITED_REWARDS_IMAGES_LAST_DT = "savedata_limited_rewards_images_last_dt";
+
     private int mSavedCounter;
 
     protected override int Amount => GlobalGameData.GetBoosterRewardForAd(mBoosterType);
+    protected override float LockedAlpha => 0.5f;
     protected override BoosterIngamePopupTypes OfferType => BoosterIngamePopupTypes.ADS;
     protected override bool MayWatch => !IsLimited || mSavedCounter > 0;
 
@@ -19,15 +27,16 @@ public sealed class BoosterRewardFromAdScreen() : BoosterOfferScreen("key_booste
         _ => PopupShowTypes.hint_ads,
     };
 
-    private static bool IsLimited => GlobalGameData.HintForInAppOrAdsLogic is HintForInApp_AdsLimited or AdsLimited_HintForInApp or AdsLimited_AdsX3;
+    private static bool IsLimited =>
+        GlobalGameData.HintForInAppOrAdsLogic is HintForInApp_AdsLimited or AdsLimited_HintForInApp or AdsLimited_AdsX3;
 
     private DailyAllowance Allowance => mBoosterType switch
     {
-        BoosterTypes.Shuffle => new("savedata_limited_rewards_shuffle_count", "savedata_limited_rewards_shuffle_last_dt",
+        BoosterTypes.Shuffle => new(SAVEDATA_LIMITED_REWARDS_SHUFFLE_COUNT, SAVEDATA_LIMITED_REWARDS_SHUFFLE_LAST_DT,
             GlobalGameData.LimitedBoostersForAdsDaily_BoosterShuffle),
-        BoosterTypes.ImageSet => new("savedata_limited_rewards_images_count", "savedata_limited_rewards_images_last_dt",
+        BoosterTypes.ImageSet => new(SAVEDATA_LIMITED_REWARDS_IMAGES_COUNT, SAVEDATA_LIMITED_REWARDS_IMAGES_LAST_DT,
             GlobalGameData.LimitedBoostersForAdsDaily_BoosterImageSet),
-        _ => new("savedata_limited_rewards_hints_count", "savedata_limited_rewards_hints_last_dt",
+        _ => new(SAVEDATA_LIMITED_REWARDS_HINTS_COUNT, SAVEDATA_LIMITED_REWARDS_HINTS_LAST_DT,
             GlobalGameData.LimitedBoostersForAdsDaily_BoosterHint),
     };
 

@@ -16,5 +16,6 @@ public sealed class BoosterRewardFromAdScreenX3()
         _ => PopupShowTypes.hint_x3,
     };
 
-    protected override void Fill() => m_DescrText.Text = LocalizationManager.Format("key_boostersrewardadscreenx3_descr", BoosterName(mBoosterType));
+    protected override void Fill() =>
+        m_DescrText.Text = LocalizationManager.Format("key_boostersrewardadscreenx3_descr", BoosterName(mBoosterType));
 }

@@ -8,7 +8,8 @@ public sealed partial class BoosterRewardThanksScreen : BaseScreen
     public void Show(BoosterTypes boosterType, int rewardCnt, Action? hideComplete)
     {
         prize.Show(boosterType, rewardCnt);
-        m_DescrText.Text = LocalizationManager.Format("key_boostersrewardthankscreen_descr", rewardCnt, BoosterOfferScreen.BoosterName(boosterType));
+        var name = BoosterOfferScreen.BoosterName(boosterType);
+        m_DescrText.Text = LocalizationManager.Format("key_boostersrewardthankscreen_descr", rewardCnt, name);
         mHideComplete = hideComplete;
         showScreen();
     }

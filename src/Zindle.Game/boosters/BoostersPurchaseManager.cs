@@ -31,6 +31,7 @@ public sealed class BoostersPurchaseManager : Component, IBoostersPurchaseManage
 
     private readonly HashSet<BoosterTypes> mRewardedInThisLevel = [];
     private bool mOfferIsOpen;
+    private bool mWasPause;
 
     private enum FirstAd { None, Direct, Popup }
 
@@ -85,33 +86,41 @@ public sealed class BoostersPurchaseManager : Component, IBoostersPurchaseManage
 
         // There is one of each popup and one pause flag, so overlapping requests take turns from here on.
         yield return Wait.Until(() => !mOfferIsOpen);
-        var wasPause = GlobalGameData.Pause;
+        mWasPause = GlobalGameData.Pause;
         GlobalGameData.Pause = mOfferIsOpen = true;
 
         if (flow.FirstAd == FirstAd.Popup)
         {
-            var first = Wait.For<BoosterRewardFromAdScreenActionTypes>(done => UIManager.ShowBoosterRewardForAdScreen(booster, placement, done));
+            var first = Offer(UIManager.ShowBoosterRewardForAdScreen);
             yield return first;
-            watched = first.Result == BoosterRewardFromAdScreenActionTypes.Success;
+            watched = first.Result;
         }
         if (watched && mode != Standard)
             mRewardedInThisLevel.Add(booster);
         if (watched && flow.Triples)
         {
-            var second = Wait.For<BoosterRewardFromAdScreenActionTypes>(done => UIManager.ShowBoosterRewardForAdX3Screen(booster, placement, done));
+            var second = Offer(UIManager.ShowBoosterRewardForAdX3Screen);
             yield return second;
-            if (second.Result == BoosterRewardFromAdScreenActionTypes.Success)
+            if (second.Result)
             {
                 reward *= TripleFactor;
                 yield return Wait.For(done => UIManager.ShowBoosterRewardThanksScreen(booster, reward, done));
             }
         }
 
-        (GlobalGameData.Pause, mOfferIsOpen) = (wasPause, false);
-        var earned = watched ? reward : 0;
         if (watched)
             UnpaidOffer.Forget(booster);
-        report?.Invoke(earned, earned > 0 ? BoosterPurchaseTypes.Ads : BoosterPurchaseTypes.None);
+        var earned = watched && (reward > 0 || mode != Standard);
+        OnComplete(earned ? reward : 0, earned ? BoosterPurchaseTypes.Ads : BoosterPurchaseTypes.None, report);
+
+        Answer<bool> Offer(Action<BoosterTypes, PlacementId, Action<BoosterRewardFromAdScreenActionTypes>> show) =>
+            Wait.For<bool>(done => show(booster, placement, action => done(action == BoosterRewardFromAdScreenActionTypes.Success)));
+    }
+
+    private void OnComplete(int cnt, BoosterPurchaseTypes purchtype, Action<int, BoosterPurchaseTypes>? report)
+    {
+        (GlobalGameData.Pause, mOfferIsOpen) = (mWasPause, false);
+        report?.Invoke(cnt, purchtype);
     }
 
     private sealed record Flow(FirstAd FirstAd, bool Triples);

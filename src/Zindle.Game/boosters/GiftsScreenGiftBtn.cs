@@ -2,8 +2,6 @@ using static corvenna.GiftsScreenBtnStates;
 
 namespace corvenna;
 
-public enum GiftsScreenBtnStates { ClosedDefault, ClosedAds, Opened, Disabled }
-
 /// <summary>One box of the gifts screen.</summary>
 public sealed partial class GiftsScreenGiftBtn : Component, IAdPreloader
 {

@@ -5,9 +5,11 @@ namespace corvenna;
 /// <summary>Shows one rewarded ad, and asks a player who leaves it early to watch to the end next time.</summary>
 public sealed class RewardAdsWatchManager : Component, IRewardAdsWatchManager
 {
-    public static RewardAdsWatchManager? Instance { get; private set; }
+    private static RewardAdsWatchManager? sInstance;
 
-    public static void WatchAd(PlacementId placement, Action<AdShowResTypes>? complete) => Instance?.StartWatch(placement, complete);
+    public static RewardAdsWatchManager? Instance => sInstance;
+
+    public static void WatchAd(PlacementId placement, Action<AdShowResTypes>? complete) => sInstance?.StartWatch(placement, complete);
 
     public void StartWatch(PlacementId placement, Action<AdShowResTypes>? complete)
     {
@@ -25,7 +27,7 @@ public sealed class RewardAdsWatchManager : Component, IRewardAdsWatchManager
         });
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate() => sInstance = this;
 
     private static IEnumerator AskToWatchToEnd(Action<AdShowResTypes>? complete)
     {

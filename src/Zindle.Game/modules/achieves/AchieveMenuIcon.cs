@@ -17,6 +17,9 @@ public sealed class AchieveMenuIcon : Component
         m_CounterGO.Name = "Badge";
     }
 
+    /// <summary>The screens that an achievements button can stand on.</summary>
+    public enum ScreenType { Start, Finish }
+
     protected override void OnCreate()
     {
         if (!AchievesManager.IsActive)
@@ -52,8 +55,10 @@ public sealed class AchieveMenuIcon : Component
         m_CounterGO.Active = count > 0;
         m_CounterText.Text = count.ToString(CultureInfo.InvariantCulture);
         if (count > 0)
-            m_NewAchieveAnimator.Animate();
+            GotNewAchievesAnimate();
         else
             m_NewAchieveAnimator.ResetAnimator();
     }
+
+    private void GotNewAchievesAnimate() => m_NewAchieveAnimator.Animate();
 }

@@ -23,7 +23,8 @@ public readonly record struct AchieveProgress(int Stages, int Value, int Count)
         Preferences.SetString(KeyOf(data), FormattableString.Invariant($"{stages}_{value}_{count}"));
     }
 
-    private static string KeyOf(AchievementsData data) => $"savedata_achievescreen_{data.AchieveType}";
+    private static string KeyOf(AchievementsData data) =>
+        string.Format(CultureInfo.InvariantCulture, AchievesScreen.SAVEDATA_ACHIEVES_SCREEN, data.AchieveType);
 
     private static int? Number(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 }

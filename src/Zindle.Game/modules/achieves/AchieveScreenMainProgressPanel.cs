@@ -21,6 +21,7 @@ public sealed class AchieveScreenMainProgressPanel : Component
 
     public void Init(int completedStages)
     {
+        KillSeq();
         (mStartValue, mAllStages) = (completedStages, AchievesManager.AchievesModel.Achieves.Sum(data => data.StagesTotal));
         ShowCount(completedStages);
         m_Progress.SetValueImmediate(AchieveProgress.PercentOf(completedStages, mAllStages));
@@ -31,6 +32,8 @@ public sealed class AchieveScreenMainProgressPanel : Component
         Animate(ref mSeq).Append(Tween.Int(mStartValue, finalValue, dur, ShowCount).Eased(Ease.Linear)).OnComplete(complete);
         m_Progress.SetValueAnim(AchieveProgress.PercentOf(finalValue, mAllStages), dur);
     }
+
+    public void KillSeq() => mSeq?.Kill();
 
     private void ShowCount(int completed) => m_Counter.Show(completed, mAllStages);
 }

@@ -5,12 +5,14 @@ public static partial class AchievesManager
 {
     private const string ShowedKey = "savedata_showed_completed_achieves_v2";
 
+    private static AchievementsModel? sAchievesModel;
+
     /// <summary>Raised after every change of a counter.</summary>
     public static event Action? OnUpdateEvent;
 
     public static event Action? OnCompletedAchievesShowedEvent;
 
-    public static AchievementsModel AchievesModel => field ??= BuildModel();
+    public static AchievementsModel AchievesModel => sAchievesModel ??= BuildModel();
 
     /// <summary>Switched on by the game parameters, and with a configuration that could be read.</summary>
     public static bool IsActive => GlobalGameData.AchievementsActive && AchievesModel.Achieves.Count > 0;

@@ -5,6 +5,8 @@ namespace corvenna.modules.achieves;
 /// <summary>The list of achievements on the start screen: what is new comes first, what is complete last.</summary>
 public sealed partial class AchievesScreen : Component
 {
+    public const string SAVEDATA_ACHIEVES_SCREEN = "savedata_achievescreen_{0}";
+
     private List<AchieveTypes> mCompletedAchieves = [];
     private List<AchievementsData> mAchievesModel = [];
 
@@ -19,7 +21,8 @@ public sealed partial class AchievesScreen : Component
         SendEvent__popup_show(PopupShowTypes.achievements, PopupShowStatus.close);
     }
 
-    private static Sprite GetMedalSprite(AchieveTypes achieveType) => Resources.LoadSprite($"medals/{achieveType}");
+    /// <summary>One picture serves for both looks of a medal: the row greys it while it is not earned.</summary>
+    private static Sprite GetMedalSprites(AchieveTypes achieveType) => Resources.LoadSprite($"medals/{achieveType}");
 
     private static void SaveShowedAchievesProgress()
     {
@@ -34,6 +37,7 @@ public sealed partial class AchievesScreen : Component
         AchievesManager.SetShowedCompletedAchieves(mCompletedAchieves);
         mAchievesModel = [.. AchievesManager.AchievesModel.Achieves.OrderBy(data => IsNew(data) ? 0 : data.IsComplete ? 2 : 1)];
         m_ScrollView.Init(mAchievesModel.Count).ForEach(PreInitElem);
+        m_ScrollView.GoToIndex(0);
 
         m_Blocker.Active = mCompletedAchieves.Count > 0;
         if (m_Blocker.Active)
@@ -53,6 +57,6 @@ public sealed partial class AchievesScreen : Component
     private void OnElemChanged(ICarouselScrollViewElementPublic elem)
     {
         var data = mAchievesModel[elem.ElemID];
-        elem.GetElementComponent<AchievesScreen_element>().Init(data, GetMedalSprite(data.AchieveType));
+        elem.GetElementComponent<AchievesScreen_element>().Init(data, GetMedalSprites(data.AchieveType));
     }
 }

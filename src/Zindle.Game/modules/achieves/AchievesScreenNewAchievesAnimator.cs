@@ -3,8 +3,9 @@ namespace corvenna.modules.achieves;
 /// <summary>Plays the stages that were completed since the panel was last closed.</summary>
 public sealed class AchievesScreenNewAchievesAnimator(CarouselScrollView list, AchieveScreenMainProgressPanel overall) : Component
 {
-    public static AnimationDataAchieve InitAnimData(AchievementsData data)
+    public static AnimationDataAchieve InitAnimData(AchieveTypes achieveType)
     {
+        var data = AchievesManager.AchievesModel.Find(achieveType)!;
         var seen = AchieveProgress.LastSeen(data);
         var stages = new List<AnimationDataAchieve.Stage>();
         for (var done = seen.Stages; done < data.CurrentStage; done++)
@@ -22,9 +23,9 @@ public sealed class AchievesScreenNewAchievesAnimator(CarouselScrollView list, A
     private IEnumerator Play(List<AchieveTypes> achieves, Action complete)
     {
         var (running, mostStages) = (0, 0);
-        foreach (var (data, elem) in achieves.Select(AchievesManager.AchievesModel.Find).OfType<AchievementsData>().Zip(list.Elems))
+        foreach (var (kind, elem) in achieves.Zip(list.Elems))
         {
-            var animData = InitAnimData(data);
+            var animData = InitAnimData(kind);
             running++;
             mostStages = Math.Max(mostStages, animData.AnimStages.Count);
             elem.GetElementComponent<AchievesScreen_element>().AnimComplete(animData, () => running--);

@@ -14,8 +14,7 @@ public sealed partial class NewBackgroundThemeUnlockedScreen
         var card = show.Plate("card", 388, 676).Object;
         card.Rotation = -4;
         m_ImageTr = card.ThemePreview(640).At(0, 4);
-        foreach (var (x, y, side) in new[] { (-290, 190, 110), (280, 250, 80), (300, -150, 120), (-270, -220, 70) })
-            show.Icon("sparkle", side).At(x, y).Object.Add(() => new RotatedElement { m_Duration = side / 10f });
+        show.Sparkles(720, 640);
 
         window.LocaText("key_newtheme_descr", Styles.Body, 780, 130).At(Anchor.Bottom, 0, 310);
         GoBtn = window.TextButton("Go", ButtonColor.Green, "key_newtheme_go_btn", icon: "palette").At(Anchor.Bottom, 0, 150).Button;

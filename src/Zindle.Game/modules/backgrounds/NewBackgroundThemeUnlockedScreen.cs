@@ -21,12 +21,12 @@ public sealed partial class NewBackgroundThemeUnlockedScreen
         CloseBtn.Clicked += OnCloseClick;
         GoBtn.Clicked += OnGoClick;
         ThemeTemplate.Show(newID, m_ImageTr);
-        ThemeKit.Report(ThemesPopupTypes.unlock_themes_window, PopupShowStatus.autoshow, mUnlockedByAd);
+        ThemeReport.Send(ThemesPopupTypes.unlock_themes_window, PopupShowStatus.autoshow, mUnlockedByAd);
     }
 
     private void OnCloseClick()
     {
-        ThemeKit.Report(ThemesPopupTypes.unlock_themes_window, PopupShowStatus.close, mUnlockedByAd);
+        ThemeReport.Send(ThemesPopupTypes.unlock_themes_window, PopupShowStatus.close, mUnlockedByAd);
         Hide(BtnTypes.Close);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class SelectBackgroundScreen : OneOffScreen<SelectBackgrou
 
     public static void Show(Action? hideComplete) => Load(PREFAB_PATH, hideComplete)?.InitAndShow();
 
-    private static void Report(PopupShowStatus status) => ThemeKit.Report(
+    private static void Report(PopupShowStatus status) => ThemeReport.Send(
         ThemesPopupTypes.themes_window, status, BackgroundsManager.GetBackInfo(BackgroundsManager.CurrentBackgroundID).IsRewarded);
 
     private static void OnElementChanged(ICarouselScrollViewElementPublic el) =>
@@ -66,9 +66,14 @@ public sealed partial class SelectBackgroundScreen : OneOffScreen<SelectBackgrou
 
     private void OnCloseClick()
     {
+        Hide();
+        Report(PopupShowStatus.close);
+    }
+
+    private void Hide()
+    {
         CloseBtn.Interactable = false;
         mElems.Clear();
         Close();
-        Report(PopupShowStatus.close);
     }
 }

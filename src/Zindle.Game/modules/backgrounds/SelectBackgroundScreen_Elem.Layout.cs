@@ -22,7 +22,7 @@ public sealed partial class SelectBackgroundScreen_Elem
         m_BackContainer = Object.ThemePreview(628).At(0, 4);
 
         m_LockedFrame = Object.Child("Locked").Sized(m_BackContainer.Width, m_BackContainer.Height).At(0, 4);
-        m_LockedFrame.Add(() => new Image { Color = Palette.Night.WithAlpha(0.5f), CornerRadius = 26 });
+        m_LockedFrame.Add(() => new Image { Color = Palette.Night.WithAlpha(0.5f), CornerRadius = ThemeKit.PreviewRadius });
         m_LockedFrame.Icon("lock", 150).At(0, 70);
         m_LockText = m_LockedFrame.Text("Level", Styles.Light with { Size = 46 }, 320, 150).At(0, -90);
 

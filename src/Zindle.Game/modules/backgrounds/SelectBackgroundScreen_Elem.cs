@@ -15,6 +15,7 @@ public sealed partial class SelectBackgroundScreen_Elem : Component, IAdPreloade
 
     public void Init(int id)
     {
+        m_BackContainer.DestroyChildren();
         m_AdPreloader.HideImmediate();
         ID = id;
         var data = BackgroundsManager.GetBackInfo(id);
@@ -25,18 +26,21 @@ public sealed partial class SelectBackgroundScreen_Elem : Component, IAdPreloade
         m_RewardedPanelAdBtn.Active = data.NeedsAd;
         m_LiveIcon.Active = data.IsLive;
         m_LockText.Text = LocalizationManager.Format("key_selectbackgroundsscreen_unlockatlevel", data.UnlockedAtLevel);
-        UpdateState(!data.IsRewarded && GlobalGameData.level < data.UnlockedAtLevel ? States.Locked
-            : !data.NeedsAd && id == BackgroundsManager.CurrentBackgroundID ? States.Selected
-            : States.Unselected);
+        if (!data.IsRewarded && GlobalGameData.level < data.UnlockedAtLevel)
+            SetLocked();
+        else if (!data.NeedsAd && id == BackgroundsManager.CurrentBackgroundID)
+            SetSelected();
+        else
+            SetUnselected();
         ThemeTemplate.Show(id, m_BackContainer);
     }
 
-    public void SelectElem() => UpdateState(States.Selected);
+    public void SelectElem() => SetSelected();
 
     public void ResetElem()
     {
         if (State == States.Selected)
-            UpdateState(States.Unselected);
+            SetUnselected();
     }
 
     void IAdPreloader.ShowPreloader() => m_AdPreloader.ShowAnimate();
@@ -49,6 +53,12 @@ public sealed partial class SelectBackgroundScreen_Elem : Component, IAdPreloade
     void IAdPreloader.ShowUI() { }
 
     protected override void OnDestroy() => OnDestroyedEvent?.Invoke(this);
+
+    private void SetSelected() => UpdateState(States.Selected);
+
+    private void SetUnselected() => UpdateState(States.Unselected);
+
+    private void SetLocked() => UpdateState(States.Locked);
 
     private void UpdateState(States state)
     {

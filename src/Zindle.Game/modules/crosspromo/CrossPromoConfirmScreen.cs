@@ -5,6 +5,8 @@ public sealed partial class CrossPromoConfirmScreen : OneOffScreen<CrossPromoCon
 {
     private const string PREFAB_PATH = "prefabs/CrossPromoConfirmationScreen";
 
+    private CrossPromoGameData mData = new();
+
     public enum ShowRes { Close, Success, Fail }
 
     public static void Show(CrossPromoGameData data, Action<ShowRes> hideComplete) =>
@@ -12,10 +14,35 @@ public sealed partial class CrossPromoConfirmScreen : OneOffScreen<CrossPromoCon
 
     private void InitAndShow(CrossPromoGameData data)
     {
+        mData = data;
         m_Reward.Show(data);
         m_DescrText.Text = LocalizationManager.Format("key_crosspromo_confirm_descr", data.GameName);
-        m_NeedDownloadBtn.Clicked += () => CrossPromoManager.GoToStore(data);
-        m_GetRewardBtn.Clicked += () => HideWith(CrossPromoManager.AppIsInstalled(data.PackageName) ? ShowRes.Success : ShowRes.Fail);
-        CloseBtn.Clicked += () => HideWith(ShowRes.Close);
+        m_NeedDownloadBtn.Bind(OnDownloadClick);
+        m_GetRewardBtn.Bind(OnGetRewardClick);
+        CloseBtn.Bind(OnCloseClick);
     }
+
+    private void OnDownloadClick() => CrossPromoManager.GoToStore(mData);
+
+    private void OnGetRewardClick()
+    {
+        if (CrossPromoManager.AppIsInstalled(mData.PackageName))
+            HideSuccess();
+        else
+            HideFail();
+    }
+
+    private void OnCloseClick() => Hide(ShowRes.Close);
+
+    private void HideSuccess() => Hide(ShowRes.Success);
+
+    private void HideFail() => Hide(ShowRes.Fail);
+
+    private void Hide(ShowRes result)
+    {
+        EnableBtns(false);
+        HideWith(result);
+    }
+
+    private void EnableBtns(bool val) => CloseBtn.Interactable = m_NeedDownloadBtn.Interactable = m_GetRewardBtn.Interactable = val;
 }

@@ -13,7 +13,7 @@ public abstract class CrossPromoListButton(CrossPromoPopupWhoRequested who) : Co
             Object.Destroy();
             return;
         }
-        Object.Get<Button>()!.Clicked += () => CrossPromoPopupController.ShowPopup(who, null);
+        Object.Get<Button>()!.Clicked += OnClick;
         CrossPromoManager.OnPromoActiveEvent += NeedActivate;
         NeedActivate(CrossPromoManager.PromoActive);
     }
@@ -21,4 +21,6 @@ public abstract class CrossPromoListButton(CrossPromoPopupWhoRequested who) : Co
     protected override void OnDestroy() => CrossPromoManager.OnPromoActiveEvent -= NeedActivate;
 
     protected void NeedActivate(bool val) => Object.Active = val && IsDue;
+
+    private void OnClick() => CrossPromoPopupController.ShowPopup(who, null);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static corvenna.modules.crosspromo.CrossPromoConfig;
 
 namespace corvenna.modules.crosspromo;
@@ -7,8 +8,8 @@ public sealed class CrossPromoManager : Component
 {
     private const string PAUSE_SCREEN_SPRITE_NAME = "pause_screen";
     private const string POPUP_SCREEN_SPRITE_NAME = "popup_screen";
-    private const string SAVEDATA_CROSSPROMO_REWARD_RECIEVED = "savedata_crosspromo_reward_recieved_";
-    private const string SAVEDATA_CROSSPROMO_GOES_TO_STORE = "savedata_crosspromo_goes_to_store_";
+    private const string SAVEDATA_CROSSPROMO_REWARD_RECIEVED = "savedata_crosspromo_reward_recieved_{0}";
+    private const string SAVEDATA_CROSSPROMO_GOES_TO_STORE = "savedata_crosspromo_goes_to_store_{0}";
 
     private static CrossPromoConfig? sCfg;
 
@@ -49,8 +50,8 @@ public sealed class CrossPromoManager : Component
     };
 
     public static GameElementStates CheckStatus(string packageId) =>
-        Preferences.GetInt(SAVEDATA_CROSSPROMO_REWARD_RECIEVED + packageId) == 1 ? GameElementStates.InstalledAndRewardRecieved
-        : Preferences.GetInt(SAVEDATA_CROSSPROMO_GOES_TO_STORE + packageId) == 1 ? GameElementStates.InstalledAndWaitForReward
+        IsMarked(SAVEDATA_CROSSPROMO_REWARD_RECIEVED, packageId) ? GameElementStates.InstalledAndRewardRecieved
+        : IsMarked(SAVEDATA_CROSSPROMO_GOES_TO_STORE, packageId) ? GameElementStates.InstalledAndWaitForReward
         : GameElementStates.NotInstalled;
 
     public static void CheckForAvailableGames()
@@ -64,7 +65,7 @@ public sealed class CrossPromoManager : Component
     public static void GoToStore(CrossPromoGameData data)
     {
         Links.Open(data.StoreUrl);
-        Preferences.SetInt(SAVEDATA_CROSSPROMO_GOES_TO_STORE + data.PackageName, 1);
+        Mark(SAVEDATA_CROSSPROMO_GOES_TO_STORE, data.PackageName);
         Preferences.Save();
     }
 
@@ -73,7 +74,7 @@ public sealed class CrossPromoManager : Component
     public static void RecieveReward(CrossPromoGameData data)
     {
         // Marked first, so that the boosters' own save commits both or neither.
-        Preferences.SetInt(SAVEDATA_CROSSPROMO_REWARD_RECIEVED + data.PackageName, 1);
+        Mark(SAVEDATA_CROSSPROMO_REWARD_RECIEVED, data.PackageName);
         if (Enum.IsDefined(data.RewardType))
             GlobalGameData.IncreaseBooster(data.RewardType, data.RewardCount);
         Preferences.Save();
@@ -83,6 +84,12 @@ public sealed class CrossPromoManager : Component
     protected override void OnFirstFrame() => Init(mTokenSource.Token).Forget();
 
     protected override void OnDestroy() => mTokenSource.Cancel();
+
+    private static string KeyOf(string key, string packageId) => string.Format(CultureInfo.InvariantCulture, key, packageId);
+
+    private static bool IsMarked(string key, string packageId) => Preferences.GetInt(KeyOf(key, packageId)) == 1;
+
+    private static void Mark(string key, string packageId) => Preferences.SetInt(KeyOf(key, packageId), 1);
 
     private static async Task Init(CancellationToken token)
     {

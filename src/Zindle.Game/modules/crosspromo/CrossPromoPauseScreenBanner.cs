@@ -5,6 +5,9 @@ namespace corvenna.modules.crosspromo;
 /// <summary>Slides into the start screen with one promoted game.</summary>
 public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromoPauseScreenBanner
 {
+    private const float SlideInSeconds = 0.5f;
+    private const float SlideOutSeconds = 0.3f;
+
     private CrossPromoGameData mCurData = new();
     private Sequence? mSeq;
     private bool mNowShow;
@@ -12,7 +15,7 @@ public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromo
     public void StartInit()
     {
         CrossPromoManager.OnPromoActiveEvent -= ContinueInit;
-        m_Btn.Interactable = false;
+        EnableBtns(false);
         SetDefaultPos();
         ShowGame(new CrossPromoGameData());
         if (CrossPromoManager.PromoActive)
@@ -67,7 +70,7 @@ public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromo
     {
         mNowShow = true;
         CrossPromoReport.Banner(CrossPromotionStatus.autoshow, mCurData);
-        Slide(Object.MoveTo(m_ShowPos, 0.5f, Ease.OutBack));
+        Slide(Object.MoveTo(m_ShowPos, SlideInSeconds, Ease.OutBack));
     }
 
     private void OnClick()
@@ -80,14 +83,16 @@ public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromo
     private void Hide()
     {
         mNowShow = false;
-        Slide(Object.MoveTo(m_HidePos, 0.3f, Ease.InBack));
+        Slide(Object.MoveTo(m_HidePos, SlideOutSeconds, Ease.InBack));
     }
 
     private void Slide(Tween move)
     {
-        m_Btn.Interactable = false;
-        Animate(ref mSeq).Append(move).OnComplete(() => m_Btn.Interactable = true);
+        EnableBtns(false);
+        Animate(ref mSeq).Append(move).OnComplete(() => EnableBtns(true));
     }
+
+    private void EnableBtns(bool val) => m_Btn.Interactable = val;
 
     private void SetDefaultPos()
     {

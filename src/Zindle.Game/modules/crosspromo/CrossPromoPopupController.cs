@@ -1,15 +1,17 @@
-using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
-
 namespace corvenna.modules.crosspromo;
 
 /// <summary>Leads from the list of games through claiming a reward and back, until the player closes the list.</summary>
 public static class CrossPromoPopupController
 {
+    private static bool sWasShown;
     private static int sNextLevelShowCounter;
 
     /// <summary>Answers once, with whether the list was shown.</summary>
-    public static void ShowPopup(CrossPromoPopupWhoRequested whoRequested, Action<bool>? complete) =>
-        Coroutiner.Start(ShowPopups(whoRequested, complete));
+    public static void ShowPopup(CrossPromoPopupWhoRequested whoRequested, Action<bool>? complete)
+    {
+        sWasShown = false;
+        Coroutiner.Start(ShowPopups(isFirst: true, whoRequested, complete));
+    }
 
     /// <summary>Once a run, shows the list in place of a next-level interstitial that has no ad; answers whether it did.</summary>
     public static void ShowPopupGameNextLevel(PlacementId placement, Action<bool> complete)
@@ -25,31 +27,37 @@ public static class CrossPromoPopupController
             complete(false);
             return;
         }
-        // Counted now: the answer comes a frame after the list has gone, and a tap in that frame would ask again.
-        sNextLevelShowCounter++;
         ShowPopup(CrossPromoPopupWhoRequested.NextLevel, shown =>
         {
-            AdsManager.UpdateInterstitalLastShowDT();
+            if (shown)
+            {
+                sNextLevelShowCounter++;
+                AdsManager.UpdateInterstitalLastShowDT();
+            }
             complete(shown);
         });
     }
 
-    private static IEnumerator ShowPopups(CrossPromoPopupWhoRequested who, Action<bool>? complete)
+    private static IEnumerator ShowPopups(bool isFirst, CrossPromoPopupWhoRequested who, Action<bool>? complete)
     {
-        var opening = who == CrossPromoPopupWhoRequested.NextLevel ? CrossPromotionStatus.autoshow : CrossPromotionStatus.show;
-        var wasShown = false;
-        while (CrossPromoManager.PromoActive)
+        if (!CrossPromoManager.PromoActive)
         {
-            if (!wasShown)
-                CrossPromoReport.List(opening, who);
-            var claimed = Wait.For<CrossPromoGameData?>(done => CrossPromoScreen.Show(who, (_, game) => done(game)));
-            yield return claimed;
-            wasShown = true;
-            if (claimed.Result is null)
-                break;
-            yield return Claim(claimed.Result, who);
+            complete?.Invoke(sWasShown);
+            yield break;
         }
-        complete?.Invoke(wasShown);
+        if (isFirst)
+            CrossPromoReport.Opened(who);
+
+        var claimed = Wait.For<CrossPromoGameData?>(done => CrossPromoScreen.Show(who, (_, game) => done(game)));
+        yield return claimed;
+        sWasShown = true;
+        if (claimed.Result is null)
+        {
+            complete?.Invoke(true);
+            yield break;
+        }
+        yield return Claim(claimed.Result, who);
+        yield return ShowPopups(isFirst: false, who, complete);
     }
 
     private static IEnumerator Claim(CrossPromoGameData game, CrossPromoPopupWhoRequested who)

@@ -9,6 +9,9 @@ internal static class CrossPromoReport
         CrossPromotionStatus status, CrossPromoPopupWhoRequested who, string game = "", string reward = "", int count = 0) =>
         SendEvent__cross_promotion(status, (CrossPromotionPlacement)who, CrossPromotionShowReason.open_tab, game, reward, count);
 
+    public static void Opened(CrossPromoPopupWhoRequested who) =>
+        List(who == CrossPromoPopupWhoRequested.NextLevel ? CrossPromotionStatus.autoshow : CrossPromotionStatus.show, who);
+
     public static void Reward(CrossPromoPopupWhoRequested who, CrossPromoGameData game)
     {
         var reward = game.RewardType switch { BoosterTypes.Hint => "hint", BoosterTypes.Shuffle => "shuffle", _ => "image_set" };

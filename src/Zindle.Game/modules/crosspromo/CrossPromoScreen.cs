@@ -22,6 +22,11 @@ public sealed partial class CrossPromoScreen : OneOffScreen<CrossPromoScreen, Cr
         mWhoRequested = whoRequested;
         CloseBtn.Clicked += OnCloseClick;
         m_ScrollView.OnElementChangedEvent += OnElementChanged;
+        SetUpList();
+    }
+
+    private void SetUpList()
+    {
         ShowDescription(GlobalGameData.CrossPromo_RewardMode_Active);
         mGameDataList = CrossPromoManager.GetAllGameData();
         foreach (var el in m_ScrollView.Init(mGameDataList.Count))
@@ -29,6 +34,7 @@ public sealed partial class CrossPromoScreen : OneOffScreen<CrossPromoScreen, Cr
             el.GetElementComponent<CrossPromoScreen_Elem>().OnClickEvent += OnElemClick;
             OnElementChanged(el);
         }
+        m_ScrollView.GoToIndex(0);
     }
 
     private void OnElementChanged(ICarouselScrollViewElementPublic el)
@@ -52,9 +58,8 @@ public sealed partial class CrossPromoScreen : OneOffScreen<CrossPromoScreen, Cr
     {
         CrossPromoReport.List(CrossPromotionStatus.get_app, mWhoRequested, game.GameName);
         CrossPromoManager.GoToStore(game);
-        // Refilled in place: were the list to jump to its top, a double tap would land on another game.
-        mGameDataList = CrossPromoManager.GetAllGameData();
-        m_ScrollView.Elems.ForEach(OnElementChanged);
+        if (GlobalGameData.CrossPromo_RewardMode_Active)
+            SetUpList();
     }
 
     private void OnCloseClick() => Hide(null);

@@ -22,9 +22,12 @@ public sealed partial class CrossPromoScreen_Elem : Component
 
     protected override void OnCreate()
     {
-        foreach (var button in Object.FindAll<Button>())
+        Object.Get<Button>()!.Clicked += OnPointerClick;
+        foreach (var button in new[] { m_DownloadBtn, m_GetRewardBtn, m_PlayBtn })
             button.Clicked += OnBtnClick;
     }
+
+    private void OnPointerClick() => OnBtnClick();
 
     private void OnBtnClick() => OnClickEvent?.Invoke(this);
 }

@@ -8,8 +8,7 @@ public sealed class AfterHint2ForAdPopupView : OneOffScreen<AfterHint2ForAdPopup
         var stage = window.Child("Art").At(0, 130);
         stage.Shine(560).Color = Palette.Gold;
         Icon = stage.Icon("hint", 290);
-        stage.Icon("sparkle", 76).At(-230, 100);
-        stage.Icon("sparkle", 54).At(240, -70);
+        stage.Sparkles(600, 380);
         BoosterNameText = window.Text("Description", Styles.Heading, 780, 150).At(0, -160);
         NextBtn = window.TextButton("Ok", ButtonColor.Green, "key_continue_btn", 520).At(Anchor.Bottom, 0, 150).Button;
         CloseBtn = window.CloseButton();

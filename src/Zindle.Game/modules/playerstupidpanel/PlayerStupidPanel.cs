@@ -5,6 +5,9 @@ namespace corvenna.modules.playerstupidpanel;
 /// <summary>Offers a player who is stuck without hints and shuffles a double helping of one of them for an ad, once a level.</summary>
 public sealed partial class PlayerStupidPanel : Component
 {
+    private const float SlideSeconds = 0.3f;
+    private const int RewardFactor = 2;
+
     private static readonly BoosterTypes[] Offered = [BoosterTypes.Hint, BoosterTypes.Shuffle];
 
     private static readonly (float Degrees, float Seconds)[] Wiggle =
@@ -45,7 +48,7 @@ public sealed partial class PlayerStupidPanel : Component
         sInstance?.HidePanel(hideimmediate);
     }
 
-    internal static int RewardFor(BoosterTypes booster) => 2 * GlobalGameData.GetBoosterRewardForAd(booster);
+    internal static int RewardFor(BoosterTypes booster) => RewardFactor * GlobalGameData.GetBoosterRewardForAd(booster);
 
     protected override void OnCreate()
     {
@@ -103,10 +106,10 @@ public sealed partial class PlayerStupidPanel : Component
         (m_MovePanel.Position, m_MovePanel.Active) = (m_HidePos, true);
         m_ProgressImg.FillAmount = 1;
         m_AddHint2Btn.Interactable = true;
-        Animate(ref mMoveSeq).Append(m_MovePanel.MoveTo(m_ShowPos, 0.3f, Ease.OutBack)).OnComplete(() =>
+        Animate(ref mMoveSeq).Append(m_MovePanel.MoveTo(m_ShowPos, SlideSeconds, Ease.OutBack)).OnComplete(() =>
         {
             IdleAnim();
-            StartRoutine(Drain());
+            StartProgress();
         });
     }
 
@@ -116,6 +119,8 @@ public sealed partial class PlayerStupidPanel : Component
         foreach (var (degrees, seconds) in Wiggle)
             wiggle.Append(m_AddHint2Btn.Object.RotateTo(degrees, seconds));
     }
+
+    private void StartProgress() => StartRoutine(Drain());
 
     private IEnumerator Drain()
     {
@@ -131,7 +136,7 @@ public sealed partial class PlayerStupidPanel : Component
         StopAllRoutines();
         mIdleSeq?.Kill();
         m_AddHint2Btn.Object.Rotation = 0;
-        Animate(ref mMoveSeq).Append(m_MovePanel.MoveTo(m_HidePos, 0.3f, Ease.InBack)).OnComplete(() => m_MovePanel.Active = false);
+        Animate(ref mMoveSeq).Append(m_MovePanel.MoveTo(m_HidePos, SlideSeconds, Ease.InBack)).OnComplete(() => m_MovePanel.Active = false);
         if (hideimmediate)
             mMoveSeq!.Kill(complete: true);
     }

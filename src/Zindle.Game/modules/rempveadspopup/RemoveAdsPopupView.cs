@@ -32,10 +32,3 @@ public sealed class RemoveAdsPopupView : OneOffScreen<RemoveAdsPopupView>
         ? LocalizationManager.GetLoca("key_removeadspopup_descr_active")
         : LocalizationManager.Format("key_removeadspopup_descr", watchesNeeded, (int)Math.Ceiling(seconds / 60.0));
 }
-
-public sealed class RemoveAdsPopupSliderFillImageControll : SliderFillImageControl2
-{
-    public void SetValueAnim(int percent) => SetValueAnim(percent, 0.25f);
-}
-
-public sealed class RemoveAdsPopupCirclePreloader : CirclePreloader;

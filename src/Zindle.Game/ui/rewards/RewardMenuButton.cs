@@ -3,14 +3,14 @@ namespace corvenna.ui;
 /// <summary>A start-screen button that calls for attention while its reward is due, and counts down to it while it is not.</summary>
 public abstract class RewardMenuButton : Component
 {
-    private readonly SceneObject attentionIcon;
+    private readonly SceneObject AttentionIconGO;
     private readonly SceneObject timerPlate;
     private readonly Label timerText;
 
     protected RewardMenuButton(KitButton button)
     {
         Button = button.Button;
-        attentionIcon = Object.Icon("alert", 72).At(Anchor.TopRight, -10, -10).Object.With<JingleAnim>();
+        AttentionIconGO = Object.Icon("alert", 72).At(Anchor.TopRight, -10, -10).Object.With<JingleAnim>();
         timerPlate = Object.Plate("pill", 204, 58).At(Anchor.Bottom, 0, 28).Object;
         timerText = timerPlate.Text("Timer", Styles.Counter with { Size = 36 }, 176, 50);
     }
@@ -23,7 +23,7 @@ public abstract class RewardMenuButton : Component
     /// <param name="timeLeft">Null when the reward is due.</param>
     protected void ShowTimeLeft(TimeSpan? timeLeft)
     {
-        Button.Interactable = attentionIcon.Active = timeLeft is null;
+        Button.Interactable = AttentionIconGO.Active = timeLeft is null;
         timerPlate.Active = timeLeft is not null;
         timerText.Text = timeLeft is { } left ? RumoTools.FormatTimeSpan(left, true) : "";
         foreach (var graphic in m_AdditionalBtnGraphics)

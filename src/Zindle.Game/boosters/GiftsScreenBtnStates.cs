@@ -1,0 +1,3 @@
+namespace corvenna;
+
+public enum GiftsScreenBtnStates { ClosedDefault, ClosedAds, Opened, Disabled }

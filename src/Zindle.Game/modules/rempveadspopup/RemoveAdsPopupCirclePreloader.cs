@@ -1,0 +1,3 @@
+namespace corvenna.modules.rempveadspopup;
+
+public sealed class RemoveAdsPopupCirclePreloader : CirclePreloader;
