@@ -5,7 +5,7 @@ public class BoosterOfferTests
     private const string Offer = nameof(BoosterRewardFromAdScreen);
     private const string Triple = nameof(BoosterRewardFromAdScreenX3);
 
-    /// <param name="steps">What the player meets and does: the direct "ad", "watch" or "close" on the offer, "triple" or "decline" on the second.</param>
+    // The steps: the direct "ad", "watch" or "close" on the offer, "triple" or "decline" on the second.
     [Theory]
     [InlineData(0, "ad", 2)]
     [InlineData(0, "leave", 0)]
@@ -36,6 +36,34 @@ public class BoosterOfferTests
             Assert.False(GlobalGameData.Pause);
             Assert.True(game.BoardIsReady && game.CanTap("Boosters/Hint"));
             Assert.Equal(mode == 99, game.HasLogged("no offer mode"));
+        });
+    }
+
+    [Fact]
+    public void The_last_booster_brings_an_offer_until_one_has_paid_in_that_level()
+    {
+        using var install = OutOfHints(7).AtLevel(12, hints: 2).Config(("HintForInApp_Autoshow", 1), ("BoostersRewardForAd.Hint", 1));
+        install.Play(game =>
+        {
+            bool UseHintBringsOffer()
+            {
+                game.Tap("Boosters/Hint");
+                game.Wait(1);
+                return game.IsShown(Offer);
+            }
+
+            game.ReachLevel();
+            Assert.False(UseHintBringsOffer());
+            Assert.True(UseHintBringsOffer());
+            Do(game, "watch");
+            Assert.False(UseHintBringsOffer());
+
+            GlobalGameData.BoosterHintCount = 1;
+            game.Tap(Levels.PauseButton);
+            game.Tap(Levels.RestartFromPause);
+            game.Wait(1);
+            game.ReachLevel();
+            Assert.True(UseHintBringsOffer());
         });
     }
 
@@ -117,8 +145,9 @@ public class BoosterOfferTests
         {
             game.ReachLevel();
             var answers = new List<string>();
+            var offers = game.The<BoostersPurchaseManager>();
             foreach (var booster in new[] { BoosterTypes.Hint, BoosterTypes.Shuffle })
-                game.The<BoostersPurchaseManager>().PurchaseBooster(UIManager.GetBoosterHintBtn(), booster, (count, _) => answers.Add($"{booster} {count}"));
+                offers.PurchaseBooster(UIManager.GetBoosterHintBtn(), booster, (count, _) => answers.Add($"{booster} {count}"));
             Do(game, "watch");
             game.Until(() => answers.Count == 1);
             Do(game, "close");

@@ -116,6 +116,31 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void Playing_a_level_counts_its_pairs_and_boosters_and_completes_a_stage() => install
+        .Level(12, ("diff", 8)).Store("savedata_Levels_Total", 4).Play(game =>
+        {
+            game.ReachLevel();
+            var pairs = game.Tiles.Count / 2;
+            foreach (var booster in Enum.GetValues<BoosterTypes>())
+                game.Tap(Levels.ButtonOf(booster));
+            game.ClearBoard();
+            game.Tap("FinishScreenV2/Continue", 30);
+            game.ReachLevel();
+
+            Assert.Equal("levels_total", game.Install.Events("achievement_receive").Single()["achievent_type"]);
+            Assert.Equal(
+                [
+                    "Levels_Total 5", "Use_All_boosters_in_one_level 1", "Use_N_Hints_total 1", "Use_N_Shuffles_total 1",
+                    "Use_N_Reskins_total 1", "Retention 1", "Levels_Today 1", $"Puzzle_Peaces_total {pairs}",
+                    "Levels_without_mistakes 1", "Levels_without_mistakes_inarow 1",
+                ],
+                Enum.GetValues<AchieveTypes>().Select(kind => (Kind: kind, Count: Preferences.GetInt($"savedata_{kind}")))
+                    .Where(counter => counter.Count > 0).Select(counter => $"{counter.Kind} {counter.Count}"));
+            game.Tap(Levels.PauseButton);
+            Assert.Equal("1", game.TextOf("Achievements/Badge"));
+        });
+
+    [Fact]
     public void A_row_recycled_while_it_plays_shows_its_new_achievement() => install.Store("savedata_Levels_Total", 200).Play(game =>
     {
         game.Tap("Achievements");

@@ -57,6 +57,20 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void Without_rewards_the_list_opened_from_the_options_only_leads_to_the_store() => install
+        .Config(("CrossPromo_RewardMode_Active", 0)).Content(PackagedList, List(Game("Paid")))
+        .Store("savedata_crosspromo_reward_recieved_org.example.Paid", 1).Play(game =>
+        {
+            game.Tap("StartPauseScreenV2/Options");
+            game.Tap("OptionsScreen/MoreGames");
+            game.Tap("CrossPromoScreen/PlayGame");
+            game.Tap(game.Find("CrossPromoScreen/Preview"));
+            Assert.Equal(2, game.Machine.OpenedLinks.Count);
+            Assert.False(game.IsShown("CrossPromoScreen/Claim") || game.IsShown("CrossPromoScreen/Reward"));
+            Assert.Contains(game.Install.Events("cross_promotion"), sent => sent["status"] == "get_app" && sent["placement"] == "settings");
+        });
+
+    [Fact]
     public void Unsafe_entries_are_skipped_and_logged() => install.Content(PackagedList, List(
         Game("Climbs", bundle: "../../prefs.db"), Game("Shell", package: "a; rm -r ~"),
         Game("Local", link: "file:///etc/passwd"), Game("Good")))

@@ -7,7 +7,8 @@ public class RemoveAdsTests
     [Fact]
     public void Watched_ads_earn_a_quiet_hour_that_outlasts_a_restart()
     {
-        using var install = new Install().AtLevel(20).Config(("RemoveAdsPopup_RewardWatchCount", 3), ("RemoveAdsPopup_RewardWatchTimerSecs", 3600));
+        using var install = new Install().AtLevel(20)
+            .Config(("RemoveAdsPopup_RewardWatchCount", 3), ("RemoveAdsPopup_RewardWatchTimerSecs", 3600));
         install.Play(game =>
         {
             game.ReachStartScreen();
