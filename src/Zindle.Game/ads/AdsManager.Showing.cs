@@ -47,6 +47,15 @@ public sealed partial class AdsManager
             completeShowCallback?.Invoke(AdShowResTypes.Canceled);
     }
 
+    /// <summary>Shows the placement's ad if one is due, and goes on however it ends; without one, goes on at once.</summary>
+    public static void AfterAnyAd(PlacementId placement, Action then)
+    {
+        if (AdIsReady(placement, false))
+            ShowAd(placement, _ => then());
+        else
+            then();
+    }
+
     protected override void OnFocus(bool focused)
     {
         if (focused || !nowShow)

@@ -57,6 +57,7 @@ public sealed class InGameInterstitialsModule
 
     private void OnSuccessMove()
     {
+        // The ad's end clears the pause flag, so it must not start over somebody else's pause.
         if (!mCanShow || GlobalGameData.Pause || mSuccessMoveDispatcher.ExistedCellsCount <= NearlyClearedTiles
             || !AdsManager.AdIsReady(PlacementId.InGameInter, false))
             return;

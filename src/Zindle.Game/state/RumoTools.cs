@@ -37,11 +37,14 @@ public static class RumoTools
         }
     }
 
-    /// <summary>The class nearest to the screen's height over its width, decided once per run.</summary>
+    /// <summary>The class nearest to the screen's height over its width.</summary>
+    public static RatioTypes NearestRatio() => Ratios.MinBy(entry => Math.Abs(entry.Ratio - (float)Screen.Height / Screen.Width)).Type;
+
+    /// <summary>The screen's class, decided once per run.</summary>
     public static RatioTypes GetCurRatio()
     {
         if (curRatio == RatioTypes.None)
-            curRatio = Ratios.MinBy(entry => Math.Abs(entry.Ratio - (float)Screen.Height / Screen.Width)).Type;
+            curRatio = NearestRatio();
         return curRatio;
     }
 

@@ -3,20 +3,11 @@ using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 namespace corvenna.ui;
 
 /// <summary>Explains a tracking request on the platforms that make one. On this one it never opens.</summary>
-public sealed class ATTContextScreen : BaseScreen
+public sealed partial class ATTContextScreen : BaseScreen
 {
     private const string SAVEDATA_ATT_NEXT_CLICKED = "savedata_attcontext_next_clicked";
 
-    private readonly Button nextBtn;
     private Action? mOnNextClickCallback;
-
-    public ATTContextScreen()
-    {
-        var window = BuildPopup("key_gdpr_title", 900);
-        window.Emblem("shield", 280).At(Anchor.Top, 0, -270);
-        window.LocaText("key_gdpr_tracking_descr", Styles.Body, 780, 200).At(0, -90);
-        nextBtn = window.TextButton("Next", ButtonColor.Green, "key_continue_btn").At(Anchor.Bottom, 0, 156).Button;
-    }
 
     public void Show(Action? onNextClickCallback)
     {
@@ -41,7 +32,7 @@ public sealed class ATTContextScreen : BaseScreen
     {
         Preferences.SetInt(SAVEDATA_ATT_NEXT_CLICKED, 1);
         Preferences.Save();
-        Callback.Fire(ref mOnNextClickCallback);
+        mOnNextClickCallback?.Invoke();
         SendEvent__popup_show(PopupShowTypes.ATT, PopupShowStatus.accept);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class CheckInternetWarningScreen : BaseScreen
         InternetChecker.OnInternetConnectionCheckedEvent -= reachable.Set;
         waiting.Hide(null);
 
-        okBtn.Interactable = !reachable.Result;
+        okBtn.Interactable = true;
         if (reachable.Result)
         {
             RememberLock(false);

@@ -3,6 +3,7 @@ namespace corvenna.ui;
 public sealed partial class HelpScreen
 {
     private const float TileSide = 76;
+    private static readonly Color PathColor = Color.Hex(0xff9500);
 
     private readonly Button okBtn;
 
@@ -16,7 +17,8 @@ public sealed partial class HelpScreen
         Example(window, 0, pictures[1], [new(-1, -1), new(-1, 1), new(1, 1)], [(new(0, 0), pictures[3])]);
         Example(window, 268, pictures[2], [new(-1, -0.5f), new(-1, 0.7f), new(1, 0.7f), new(1, -0.5f)], [(new(0, -0.5f), pictures[4])]);
 
-        (string Icon, string Key)[] tips = [("hint", "key_help_hint"), ("shuffle", "key_help_shuffle"), ("images", "key_help_images"), ("bomb", "key_help_bomb")];
+        (string Icon, string Key)[] tips =
+            [("hint", "key_help_hint"), ("shuffle", "key_help_shuffle"), ("images", "key_help_images"), ("bomb", "key_help_bomb")];
         foreach (var (index, (icon, key)) in tips.Index())
         {
             var y = -625 - index * 112;
@@ -30,7 +32,8 @@ public sealed partial class HelpScreen
     private static void Example(SceneObject window, float x, Sprite picture, Vector2[] path, (Vector2 Place, Sprite Picture)[] others)
     {
         var board = window.Plate("well", 256, 262).At(Anchor.Top, x, -422).Object;
-        board.Child("Path").Add(() => new Line { Points = [.. path.Select(place => place * TileSide)], Width = 18 / Screen.WorldUnit, Color = Color.Hex(0xff9500) });
+        board.Child("Path").Add(() =>
+            new Line { Points = [.. path.Select(place => place * TileSide)], Width = 18 / Screen.WorldUnit, Color = PathColor });
         foreach (var (place, sprite) in others.Append((path[0], picture)).Append((path[^1], picture)))
         {
             var tile = board.Icon("kit/tile", TileSide).At(place.X * TileSide, place.Y * TileSide - 3).Object;

@@ -27,7 +27,8 @@ public sealed partial class OptionsScreen
         timerToggle = SwitchRow(rows, "Timer", "clock", "key_options_timer");
         timerTogglePanel = timerToggle.Object.Parent!;
         removeAdBtn = rows.TextButton("RemoveAds", ButtonColor.Blue, "key_options_removeads", RowWidth, 124, "noads").Button;
-        rows.TextButton("MoreGames", ButtonColor.Cream, "key_startscreen_moregames", RowWidth, 124, "games").Object.Add<CrossPromoSettingsBanner>();
+        rows.TextButton("MoreGames", ButtonColor.Cream, "key_startscreen_moregames", RowWidth, 124, "games")
+            .Object.Add<CrossPromoSettingsBanner>();
 
         policyPrivacyBtn = window.Link("Privacy", "key_options_privacy", 380).At(Anchor.Bottom, -200, 256);
         policyTermsBtn = window.Link("Terms", "key_options_terms", 380).At(Anchor.Bottom, 200, 256);

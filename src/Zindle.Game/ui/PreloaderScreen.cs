@@ -5,15 +5,19 @@ public sealed partial class PreloaderScreen : BaseScreen
 {
     public const float Never = -1;
 
+    private float indicatorShowShowDelay;
+    private float mHideAfterSec;
+
     /// <param name="delay">Seconds before the spinner appears.</param>
     /// <param name="hideAfterSecs">Seconds from then until the screen hides itself, or <see cref="Never"/>.</param>
     public void Show(float delay = 1, float hideAfterSecs = Never, Action? complete = null)
     {
+        (indicatorShowShowDelay, mHideAfterSec) = (delay, hideAfterSecs);
         StopAllRoutines();
         preloader.HideImmediate();
         m_AdLoadingTextGO.Active = false;
         showScreen(complete);
-        StartRoutine(Spin(delay, hideAfterSecs));
+        StartRoutine(Spin());
     }
 
     public void ShowAd(Action? complete)
@@ -35,14 +39,14 @@ public sealed partial class PreloaderScreen : BaseScreen
         hideScreenImmediate();
     }
 
-    private IEnumerator Spin(float delay, float hideAfterSecs)
+    private IEnumerator Spin()
     {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
+        if (indicatorShowShowDelay > 0)
+            yield return Wait.Seconds(indicatorShowShowDelay);
         preloader.ShowAnimate();
-        if (hideAfterSecs <= Never)
+        if (mHideAfterSec <= Never)
             yield break;
-        yield return Wait.Seconds(hideAfterSecs);
+        yield return Wait.Seconds(mHideAfterSec);
         Hide(null);
     }
 }

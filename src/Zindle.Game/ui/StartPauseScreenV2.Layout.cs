@@ -30,10 +30,11 @@ public sealed partial class StartPauseScreenV2
 
         var middle = m_HomePanel.Child("Middle").Stretch(0, 620, 0, 200);
         var logo = middle.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.76f), 0, 0).Object;
-        logo.Add(() => new ManualScaler { ratiosDict = { [RatioTypes.RATIO_4_X_3] = new(ScaleMultiplierKoeff: 0.8f) } });
+        logo.Add(() => new ManualScaler { Ratio_4_x_3 = new(ScaleMultiplierKoeff: 0.8f) });
         var actions = new Vector2(0.5f, 0.38f);
         startContinueBtn = middle.TextButton("Play", ButtonColor.Green, null, 700, 190, "glyph_play").At(actions, 0, 0);
-        restartBtn = middle.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 520, 130, "glyph_restart").At(actions, 0, -175).Button;
+        restartBtn = middle.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 520, 130, "glyph_restart")
+            .At(actions, 0, -175).Button;
 
         var rewards = MenuRow("Rewards", 470);
         var gifts = rewards.MenuButton("Gifts", "gift", "key_startscreen_gifts");
@@ -51,6 +52,8 @@ public sealed partial class StartPauseScreenV2
         var achievements = Object.Child<AchievesScreen>();
         (m_AchievesPanel, m_AchievesCloseBtn) = (achievements.Object, achievements.CloseBtn);
     }
+
+    private Label startContinueBtnText => startContinueBtn.Caption;
 
     // A row closes up around a button whose feature is switched off.
     private SceneObject MenuRow(string name, float y) =>

@@ -26,7 +26,7 @@ public sealed partial class StartPauseScreenV2 : Component
         AdsManager.HideBannerAd();
 
         var paused = type == StartPauseScreenType.Pause;
-        startContinueBtn.Caption.Text = paused ? LocalizationManager.GetLoca("key_continue_btn")
+        startContinueBtnText.Text = paused ? LocalizationManager.GetLoca("key_continue_btn")
             : GlobalGameData.StartScreen_PlayTextV2_Active ? LocalizationManager.GetLoca("key_startscreen_play2_btn")
             : LocalizationManager.Format("key_startscreen_play_btn", GlobalGameData.level);
         restartBtn.Object.Active = paused;
@@ -42,7 +42,7 @@ public sealed partial class StartPauseScreenV2 : Component
         if (HasTwoTouches)
             return;
         Close();
-        AfterAnyAd(PlacementId.pause_restart, () => Callback.Fire(ref mOnBtnClickAction, StartPauseScreenBtnTypes.Restart));
+        AdsManager.AfterAnyAd(PlacementId.pause_restart, () => Callback.Fire(ref mOnBtnClickAction, StartPauseScreenBtnTypes.Restart));
     }
 
     protected override void OnCreate()
@@ -63,14 +63,6 @@ public sealed partial class StartPauseScreenV2 : Component
             handler();
     };
 
-    private static void AfterAnyAd(PlacementId placement, Action then)
-    {
-        if (AdsManager.AdIsReady(placement, false))
-            AdsManager.ShowAd(placement, _ => then());
-        else
-            then();
-    }
-
     private void onStartContinueClicked()
     {
         var paused = mCurType == StartPauseScreenType.Pause;
@@ -80,7 +72,7 @@ public sealed partial class StartPauseScreenV2 : Component
             onRestartClicked();
             return;
         }
-        AfterAnyAd(paused ? PlacementId.pause_resume : PlacementId.start_level_start, () =>
+        AdsManager.AfterAnyAd(paused ? PlacementId.pause_resume : PlacementId.start_level_start, () =>
         {
             Close();
             Callback.Fire(ref mOnBtnClickAction, StartPauseScreenBtnTypes.Play);

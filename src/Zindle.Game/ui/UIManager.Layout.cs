@@ -65,7 +65,8 @@ public sealed partial class UIManager
         m_ScreenBlocker.Name = "ScreenBlocker";
         infoPopupScreenUI = info.Child<InfoPopupScreen>();
 
-        preloaderScreenUI = Object.Canvas(Layer.Waiting).Object.Child<PreloaderScreen>();
+        var canvasPreloader = Object.Canvas(Layer.Waiting);
+        preloaderScreenUI = canvasPreloader.Object.Child<PreloaderScreen>();
     }
 
     public CellsContainerController Board { get; }

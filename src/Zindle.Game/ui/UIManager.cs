@@ -68,11 +68,12 @@ public sealed partial class UIManager : Component
 
     public static void ShowStageUIAnim(Action? completeCallback) => Live.showStageUIAnim(completeCallback);
 
-    public static void UpdateStageUI() => Live.Display.TimerPanel.Active = GlobalGameData.timer > 0;
+    public static void UpdateStageUI() => Live.Display.timerTextPanel.Active = GlobalGameData.timer > 0;
 
     public static bool GamePrestartScreenExist() => GamePrestartScreen.Instance is not null;
 
-    public static void GamePrestartScreenSetProgress(float curVal, float nextVal) => GamePrestartScreen.Instance?.SetProgressValue(curVal, nextVal);
+    public static void GamePrestartScreenSetProgress(float curVal, float nextVal) =>
+        GamePrestartScreen.Instance?.SetProgressValue(curVal, nextVal);
 
     public static void HideGamePrestartScreen(Action? complete)
     {

@@ -35,7 +35,11 @@ internal static class RewardPages
         game.Until(() => game.CanTap("FinishScreenV2/Collect"));
         game.Wait(0.5);
         game.Shot("won-chest");
+        game.Ads.Fill = false;
         game.Tap("Double");
+        game.Wait(0.9);
+        game.Shot("won-chest-waiting");
+        game.Ads.Fill = true;
         game.WatchAd();
         game.Wait(0.5);
         game.Shot("won-chest-doubled");

@@ -9,16 +9,15 @@ public abstract class ApplovinMaxFullScreenAd(IFullScreenAds client, string unit
     // The delay doubles with each failure in a row, up to 64 seconds.
     private const int MostDoublings = 6;
 
-    private AdInfo? mLoadedAd;
+    private string mNetworkName = "";
+    private string mCreativeID = "";
     private int mRetryAttempt;
     private Answer<bool>? mDisplayed;
     private bool mWasClick;
     private bool mWasReward;
 
-    public string NetworkName => ReadyAd?.NetworkName ?? "";
-    public string CreativeID => ReadyAd?.CreativeId ?? "";
-
-    private AdInfo? ReadyAd => CanShow() ? mLoadedAd : null;
+    public string NetworkName => CanShow() ? mNetworkName : "";
+    public string CreativeID => CanShow() ? mCreativeID : "";
 
     public void Init()
     {
@@ -79,7 +78,7 @@ public abstract class ApplovinMaxFullScreenAd(IFullScreenAds client, string unit
     private void OnLoaded(AdInfo ad)
     {
         Note(texts.Loaded);
-        (mLoadedAd, mRetryAttempt) = (ad, 0);
+        (mNetworkName, mCreativeID, mRetryAttempt) = (ad.NetworkName, ad.CreativeId, 0);
     }
 
     private void OnLoadFailed(AdError error)

@@ -48,7 +48,7 @@ public sealed class InLevelDisplay : Component
     /// <summary>The parts that slide in, each to y 0 from its place off the screen.</summary>
     public IReadOnlyList<(SceneObject Container, Vector2 HidePos)> Containers { get; }
 
-    public SceneObject TimerPanel => Timer.Object;
+    public SceneObject timerTextPanel => Timer.Object;
 
     private SceneObject Container(string name) => Object.Child(name).Stretch();
 }

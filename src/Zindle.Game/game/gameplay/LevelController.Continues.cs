@@ -81,15 +81,10 @@ public sealed partial class LevelController
         if (IsDestroyed)
             return;
         PlayerStupidPanel.OnLevelEnded(false);
-        if (AdsManager.AdIsReady(PlacementId.game_restart, false))
-            AdsManager.ShowAd(PlacementId.game_restart, _ => Lose());
-        else
-            Lose();
-
-        void Lose()
+        AdsManager.AfterAnyAd(PlacementId.game_restart, () =>
         {
             Pause = false;
             onFailEnd(failType);
-        }
+        });
     }
 }

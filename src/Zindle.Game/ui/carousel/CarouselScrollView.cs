@@ -8,20 +8,21 @@ public sealed class CarouselScrollView : Component
     private readonly Action<SceneObject> elemTemplate;
     private readonly List<ICarouselScrollViewElement> mElems = [];
     private int mAllElemsCntCount;
+    private float mLastScrollRectPos = 1;
 
     /// <param name="buildElem">Fills a new row's object, which already has its size.</param>
     public CarouselScrollView(Vector2 elemSize, Action<SceneObject> buildElem)
     {
         (mElemSize, elemTemplate) = (elemSize, buildElem);
         mScrollRect = Object.Add<ScrollView>();
-        mScrollRect.Scrolled += _ => OnScrollRectMoved();
+        mScrollRect.Scrolled += OnScrollRectMoved;
     }
 
     /// <summary>Raised with a row that has just received a new index.</summary>
     public event Action<ICarouselScrollViewElementPublic>? OnElementChangedEvent;
 
     /// <summary>Toward the end of the list, or toward its start.</summary>
-    private enum MoveTypes { UP, DOWN }
+    public enum MoveTypes { UP, DOWN }
 
     public float paddingTop { get; init; }
     public float paddingBottom { get; init; }
@@ -31,7 +32,9 @@ public sealed class CarouselScrollView : Component
     public List<ICarouselScrollViewElementPublic> Elems => [.. mElems];
 
     private SceneObject contentRT => mScrollRect.Content;
-    private float Pitch => mElemSize.Y + elSpacing;
+    private float mElemHeight => mElemSize.Y;
+    private float mViewPortHeight => Object.Height;
+    private float Pitch => mElemHeight + elSpacing;
 
     /// <summary>Builds the list anew, at its top, and returns the rows for the caller to fill.</summary>
     public List<ICarouselScrollViewElementPublic> Init(int elemsCount)
@@ -49,7 +52,7 @@ public sealed class CarouselScrollView : Component
     public void GoToIndex(int index)
     {
         var (offset, height) = (Pitch * index, contentRT.Height);
-        var target = height > Object.Height ? 1 - offset / (height - Object.Height) : 1;
+        var target = height > mViewPortHeight ? 1 - offset / (height - mViewPortHeight) : 1;
         Log.Info(FormattableString.Invariant(
             $"GoToIndex:index: {index}; indexPos:{offset}; contentSize: {height}; normalizedScrollPos: {target}"));
         mScrollRect.NormalizedPosition = Math.Clamp(target, 0, 1);
@@ -61,7 +64,7 @@ public sealed class CarouselScrollView : Component
             elem.DestroyElem();
         mElems.Clear();
         mAllElemsCntCount = 0;
-        mScrollRect.NormalizedPosition = 1;
+        mLastScrollRectPos = mScrollRect.NormalizedPosition = 1;
         contentRT.Height = 0;
     }
 
@@ -70,10 +73,10 @@ public sealed class CarouselScrollView : Component
     private int RowsNeeded()
     {
         var filling = 1;
-        while (HeightOf(filling) < Object.Height)
+        while (HeightOf(filling) < mViewPortHeight)
             filling++;
         // Once wide paddings have scrolled away, the view can show parts of more rows than those and one spare.
-        var mostInView = (int)MathF.Ceiling((Object.Height - elSpacing) / Pitch) + 1;
+        var mostInView = (int)MathF.Ceiling(mViewPortHeight / Pitch) + 1;
         return Math.Max(filling + 1, mostInView);
     }
 
@@ -91,24 +94,37 @@ public sealed class CarouselScrollView : Component
         return elem;
     }
 
-    private void OnScrollRectMoved()
+    private void OnScrollRectMoved(float pos)
     {
-        if (mElems.Count == 0)
-            return;
-        var firstInView = (int)MathF.Floor((contentRT.Y - paddingTop + elSpacing) / Pitch);
-        var first = Math.Clamp(firstInView, 0, mAllElemsCntCount - mElems.Count);
-        while (mElems[0].ElementID != first)
-            ProcessMove(mElems[0].ElementID < first ? MoveTypes.UP : MoveTypes.DOWN);
+        var type = mLastScrollRectPos <= pos ? MoveTypes.DOWN : MoveTypes.UP;
+        mLastScrollRectPos = pos;
+        // A fast drag or a wheel step can pass several rows at once.
+        var moving = mElems.Count > 0;
+        while (moving)
+            moving = ProcessMove(type);
     }
 
-    private void ProcessMove(MoveTypes type)
+    /// <summary>Once the leading row has come into view, moves the row at the other end ahead of it. False when none moved.</summary>
+    private bool ProcessMove(MoveTypes type)
     {
-        var last = mElems.Count - 1;
-        var (from, to, index) = type == MoveTypes.UP ? (0, last, mElems[last].ElementID + 1) : (last, 0, mElems[0].ElementID - 1);
+        var (from, to, step) = type == MoveTypes.UP ? (0, mElems.Count - 1, 1) : (mElems.Count - 1, 0, -1);
+        var leading = mElems[to];
+        var index = leading.ElementID + step;
+        var passed = type == MoveTypes.UP ? SticksOutAbove(leading) : SticksOutBelow(leading);
+        if (index < 0 || index >= mAllElemsCntCount || !(passed || ElemIsFullyVisibleInViewPort(leading)))
+            return false;
+
         var elem = Place(mElems[from], index);
         mElems.RemoveAt(from);
         mElems.Insert(to, elem);
         elem.RT.SiblingIndex = to;
         OnElementChangedEvent?.Invoke(elem);
+        return true;
     }
+
+    private bool ElemIsFullyVisibleInViewPort(ICarouselScrollViewElement elem) => !SticksOutAbove(elem) && !SticksOutBelow(elem);
+
+    private bool SticksOutAbove(ICarouselScrollViewElement elem) => elem.RT.Y + contentRT.Y > 0;
+
+    private bool SticksOutBelow(ICarouselScrollViewElement elem) => elem.RT.Y - mElemHeight + contentRT.Y + mViewPortHeight < 0;
 }

@@ -22,9 +22,10 @@ public sealed class CarouselScrollViewElement : Component, ICarouselScrollViewEl
     public int ElementID { get; set; } = -1;
     public int ElemID => ElementID;
     public SceneObject RT => Object;
+    public SceneObject GO => Object;
 
     public T GetElementComponent<T>() where T : class =>
-        Object.Get<T>() ?? throw new InvalidOperationException($"The row has no {typeof(T).Name}.");
+        GO.Get<T>() ?? throw new InvalidOperationException($"The row has no {typeof(T).Name}.");
 
-    public void DestroyElem() => Object.Destroy();
+    public void DestroyElem() => GO.Destroy();
 }

@@ -46,7 +46,8 @@ public sealed partial class FinishScreenRewardAnimV2 : RewardOverlay, IAdButtonP
 
     protected override void OnDestroy() => OnDestroyedEvent?.Invoke(this);
 
-    private static void ShowButton(SceneObject button, float x, float alpha) => (button.X, button.Alpha, button.Active) = (x, alpha, true);
+    private static void ShowButton(SceneObject button, Vector2 position, float alpha) =>
+        (button.Position, button.Alpha, button.Active) = (position, alpha, true);
 
     private void PresentReward()
     {
@@ -59,14 +60,14 @@ public sealed partial class FinishScreenRewardAnimV2 : RewardOverlay, IAdButtonP
         var (doubleBtn, getBtn) = (DoubleRewardBtn.Object, GetRewardBtn.Object);
         if (!GlobalGameData.ChestReward_ReceiveButton_Delay_Enabled)
         {
-            opening.Call(() => ShowButton(doubleBtn, -ButtonOffset, 1)).Call(() => ShowButton(getBtn, ButtonOffset, 1));
+            opening.Call(() => ShowButton(doubleBtn, doubleRewardBtnEndPos, 1)).Call(() => ShowButton(getBtn, getRewardBtnStartPos, 1));
             return;
         }
-        opening.Call(() => ShowButton(doubleBtn, 0, 0))
+        opening.Call(() => ShowButton(doubleBtn, doubleRewardBtnStartPos, 0))
             .Append(doubleBtn.FadeTo(1, FadeSeconds, Ease.Linear))
             .Pause(GetButtonDelaySeconds)
-            .Append(doubleBtn.MoveXTo(-ButtonOffset, StepSeconds, Ease.InOutQuad))
-            .Call(() => ShowButton(getBtn, ButtonOffset, 0))
+            .Append(doubleBtn.MoveTo(doubleRewardBtnEndPos, StepSeconds, Ease.InOutQuad))
+            .Call(() => ShowButton(getBtn, getRewardBtnStartPos, 0))
             .Append(getBtn.FadeTo(1, FadeSeconds, Ease.Linear));
     }
 
@@ -76,14 +77,13 @@ public sealed partial class FinishScreenRewardAnimV2 : RewardOverlay, IAdButtonP
         TryWatchRewardAd.TryWatch(true, this, mRewardAdsWatcher, PlacementId.Chest_Double, watched =>
         {
             GetRewardBtn.Interactable = true;
-            DoubleRewardBtn.Button.Interactable = InternetChecker.InternetAvailable;
             if (!watched)
                 return;
             StopOpening();
             mNeedDouble = true;
             PresentReward();
             DoubleRewardBtn.Object.Active = false;
-            ShowButton(GetRewardBtn.Object, 0, 1);
+            ShowButton(GetRewardBtn.Object, getRewardBtnStartPos with { X = 0 }, 1);
         });
     }
 

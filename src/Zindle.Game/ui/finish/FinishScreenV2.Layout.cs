@@ -43,6 +43,8 @@ public sealed partial class FinishScreenV2
         rewardAnim = Object.Child<FinishScreenRewardAnimV2>();
     }
 
+    private Label mMultiplyBtnText => multiplyBtn.Caption;
+
     /// <summary>The chest icon's offset from the middle of the screen.</summary>
     public static Vector2 ChestIconPosition(bool withMultiplier) =>
         ChestFromTop + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2);

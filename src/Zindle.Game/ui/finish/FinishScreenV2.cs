@@ -126,7 +126,7 @@ public sealed partial class FinishScreenV2 : BaseScreen, IAdButtonPreloader
     private void SetButtonsInteractable(bool interactable) =>
         continueBtn0.Interactable = continueBtn1.Interactable = multiplyBtn.Button.Interactable = interactable;
 
-    private void OnMultiplierChanged(int newMultiplier) => multiplyBtn.Caption.Text = FinishScreenMultiplyPanelZone.Caption(newMultiplier);
+    private void OnMultiplierChanged(int newMultiplier) => mMultiplyBtnText.Text = FinishScreenMultiplyPanelZone.Caption(newMultiplier);
 
     private IEnumerator OnMultiplyClick()
     {

@@ -4,6 +4,8 @@ namespace corvenna.ui;
 public class SliderFillImageControl2 : Component
 {
     private const float Threshold = 0.1f;
+    private const ImageType typeLess = ImageType.Filled;
+    private const ImageType typeGreater = ImageType.Sliced;
 
     private readonly Slider slider;
     private int lastPercent;
@@ -48,5 +50,5 @@ public class SliderFillImageControl2 : Component
     }
 
     private void InitSliderType(float newVal) =>
-        (slider.Fill.Type, slider.MaxValue) = newVal < Threshold ? (ImageType.Filled, Threshold) : (ImageType.Sliced, 1);
+        (slider.Fill.Type, slider.MaxValue) = newVal < Threshold ? (typeLess, Threshold) : (typeGreater, 1);
 }

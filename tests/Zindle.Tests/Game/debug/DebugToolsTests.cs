@@ -48,7 +48,7 @@ public sealed class DebugToolsTests : IDisposable
     });
 
     [Fact]
-    public void The_debug_controls_step_the_frame_rate_and_switch_the_banner() => install.Play(game =>
+    public void The_debug_controls_step_the_frame_rate_switch_the_banner_and_open_the_ad_debugger() => install.Play(game =>
     {
         OpenDebugControls(game);
         game.Tap("FrameRate/Up");
@@ -59,6 +59,8 @@ public sealed class DebugToolsTests : IDisposable
         Assert.Equal(("CurFPS: 35", 35), (game.TextOf("FrameRate"), Time.TargetFrameRate));
         game.Tap("DebugControls/Banner/On");
         Assert.False(AdsManager.CanShowBanner);
+        game.Tap("AdDebugger");
+        Assert.True(game.HasLogged("[HouseAds] Interstitials: 1 asked for"));
 
         game.Tap("OptionsScreen/Ok");
         game.Tap("Options");
@@ -106,6 +108,29 @@ public sealed class DebugToolsTests : IDisposable
         Pointer.Release(Vector2.Zero);
         game.Wait(0.2);
         Assert.Equal((Vector2.Zero, 0, 1), (hand.WorldPosition, hand.Rotation, hand.Scale));
+    });
+
+    [Fact]
+    public void The_frame_rate_display_stays_off_until_it_is_asked_for() => install.RunEngine(game =>
+    {
+        var counter = Scenes.Root.Canvas(Layer.Debug).Object.Child<FPSCounter>();
+        game.Frame();
+        Assert.False(counter.Object.Active);
+
+        counter.Object.Active = FPSCounter.needShowFps = true;
+        counter.StartRoutine(counter.FPS());
+        counter.StartCountAverage();
+        game.Wait(2);
+        Assert.Equal("60 fps", game.TextOf("Rate"));
+        Assert.Equal((60, 0), (counter.StopCountAverage(), counter.StopCountAverage()));
+    });
+
+    [Fact]
+    public void A_debug_canvas_takes_everything_under_it_away() => install.RunEngine(game =>
+    {
+        var tool = Scenes.Build(() => Scenes.Root.Child<DebugCanvas>().Object.Child<FPSControlUtilUI>());
+        game.Frame();
+        Assert.True(tool.IsDestroyed);
     });
 
     private static void OpenDebugControls(GameDriver game)

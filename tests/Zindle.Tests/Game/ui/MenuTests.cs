@@ -85,6 +85,24 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_tracking_screen_lets_its_caller_go_on_at_once_and_reports_its_button()
+    {
+        using var install = new Install().AtLevel(5);
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            var screen = UIManager.DynamicPopupsContainer.Child<ATTContextScreen>();
+            Assert.True(Wait.For(screen.Show).IsOver && Wait.For(screen.HideScreen).IsOver);
+            screen.DoShow();
+            game.Tap("ATTContextScreen/Next");
+            var hidden = Wait.For(screen.HideScreen);
+            game.Until(() => hidden.IsOver);
+            Assert.Equal(1, Preferences.GetInt("savedata_attcontext_next_clicked"));
+        });
+        Assert.Equal(["accept", "close"], install.Events("popup_show").Select(sent => sent["status"]));
+    }
+
+    [Fact]
     public void The_menu_ignores_two_fingers()
     {
         using var install = new Install().AtLevel(5);

@@ -10,7 +10,8 @@ public class RatePopupTests
     [InlineData(0, "Close", 0, false)]
     [InlineData(1, "Star5 Star2 Rate", 2, false)]
     [InlineData(1, "Star5 Rate", 5, true)]
-    public void The_popup_after_a_win_reports_the_stars_and_only_five_lead_to_the_store(int secondDesign, string taps, int stars, bool store)
+    public void The_popup_after_a_win_reports_the_stars_and_only_five_lead_to_the_store(
+        int secondDesign, string taps, int stars, bool store)
     {
         using var install = new Install().AtLevel(4).Level(4).WithoutInterruptions().Store(NeverAgainKey, null)
             .Config(("RatePopupShowLevel", 4), ("UseRatePopupVer2", secondDesign));

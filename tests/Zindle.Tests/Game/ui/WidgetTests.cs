@@ -25,7 +25,8 @@ public class WidgetTests
     public void A_group_keeps_one_switch_on() => OnCanvas((game, canvas) =>
     {
         var toggles = Enumerable.Range(0, 3)
-            .Select(i => canvas.Child($"T{i}").At(0, i * 200).Add(() => new ToggleBtn { TagText = $"T{i}", m_DisableManualUnToggle = true })).ToList();
+            .Select(i => canvas.Child($"T{i}").At(0, i * 200).Add(() => new ToggleBtn { TagText = $"T{i}", m_DisableManualUnToggle = true }))
+            .ToList();
         var heard = new List<string>();
         canvas.Add(() => new ToggleBtnsGroup(toggles)).OnToggleEvent += heard.Add;
         game.Tap("T2/Off");
@@ -51,7 +52,7 @@ public class WidgetTests
     public void A_scaler_moves_only_the_top_edge_of_a_stretched_element_and_a_fitter_spans_its_children() => OnCanvas((game, canvas) =>
     {
         var panel = canvas.Child("Panel").Stretch();
-        panel.Add(() => new ManualScaler { ratiosDict = { [RatioTypes.RATIO_16_X_9] = new(new Vector2(50, -100), 2) } });
+        panel.Add(() => new ManualScaler { Ratio_16_x_9 = new(new Vector2(50, -100), 2), Ratio_5_x_3 = new(default, 7) });
         Assert.Equal((Vector2.Zero, new Vector2(0, -100), 2f), (panel.OffsetMin, panel.OffsetMax, panel.Scale));
 
         var box = canvas.Child("Box");
@@ -61,6 +62,41 @@ public class WidgetTests
         box.Add<SizeFitter>();
         game.Frame();
         Assert.Equal(new Vector2(400, 80), box.Size);
+    });
+
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(0, 0)]
+    public void A_scaler_addon_acts_only_when_boards_always_take_their_narrow_form(int narrow, float x)
+    {
+        using var install = new Install { Size = new(540, 1170) }.AtLevel(5).Config(("GenerateCellsLikeSuperWideMode", narrow));
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            var piece = Scenes.Root.Child("Piece");
+            piece.Add(() => new ManualScalerAddon { Ratio_19_5_x_9 = new(new Vector2(30, 0)), Ratio_19_3_x_9 = new(new Vector2(99, 0)) });
+            Assert.Equal((x, narrow == 1), (piece.X, game.HasLogged("[Cur Ratio] ratio:2.1666667; h:1170; w:540")));
+        });
+    }
+
+    [Fact]
+    public void A_held_back_row_is_laid_out_a_frame_later() => OnCanvas((game, canvas) =>
+    {
+        var row = canvas.Child("Row").Add(() => new StackLayout(StackDirection.Row, 20));
+        var (left, right) = (row.Object.Child("Left").Sized(100), row.Object.Child("Right").Sized(100));
+        row.Object.Add<LayoutGroupFix>();
+        Assert.False(row.Enabled);
+        game.Frame();
+        Assert.Equal(120, right.X - left.X);
+    });
+
+    [Fact]
+    public void A_deactivated_switch_keeps_its_look_and_takes_no_tap() => OnCanvas((game, canvas) =>
+    {
+        var toggle = canvas.Child<ToggleBtn>();
+        toggle.Deactivate(true);
+        toggle.SetValue(true);
+        Assert.Equal((true, true, false), (toggle.IsOn, game.IsShown("Off"), game.CanTap("Off")));
     });
 
     private static void OnCanvas(Action<GameDriver, SceneObject> script)
