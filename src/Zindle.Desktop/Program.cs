@@ -41,7 +41,8 @@ internal static class Program
         App.Start(window.Setup(options.DataFolder));
         Outside.Connect(settings, new DesktopSystem(options.Locale, window.GraphicsName));
         warmUp.Wait();
-        window.Show(Resources.LoadSprite("ui/app_icon"));
+        window.SetIcon(Resources.LoadSprite("ui/app_icon"));
+        window.Show();
         ZindleGame.Launch();
 
         using var audio = new AudioOutput();

@@ -11,7 +11,7 @@ var size = new Option<Vector2Int>("--size")
     Recursive = true,
 };
 var locale = new Option<string>("--locale") { Description = "Device locale", DefaultValueFactory = _ => "en-US", Recursive = true };
-var root = new RootCommand("Plays the real game without a window.") { seed, size, locale };
+var root = new RootCommand("Plays the real game.") { seed, size, locale };
 
 var levels = new Option<int>("--levels") { Description = "How many levels to win", DefaultValueFactory = _ => 12 };
 AddVerb(new Command("campaign", "From a fresh install, win levels by tapping") { levels },
@@ -24,6 +24,10 @@ AddVerb(new Command("gallery", "A PNG of every screen and state") { folder, only
 
 var minutes = new Option<int>("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 5 };
 AddVerb(new Command("monkey", "Random play and faults") { minutes }, (options, line) => Monkey.Run(options, line.GetValue(minutes)));
+
+var part = new Option<Bench.Part?>("--part") { Description = "Only this part, in this process" };
+AddVerb(new Command("bench", "Frame cost, allocation, start-up and memory, in a window") { part },
+    (options, line) => Bench.Run(options, line.GetValue(part)));
 
 return root.Parse(args).Invoke();
 

@@ -5,6 +5,8 @@ namespace Zindle.Desktop;
 /// <summary>Runs the started engine in a window, one frame at a time.</summary>
 internal sealed class FrameLoop(GameWindow window, AudioOutput? audio = null)
 {
+    public const string FirstFrameNote = "[FrameLoop] The first frame is on the screen";
+
     // Short enough for a signal to close a minimised game at once.
     private const int MinimisedWaitMilliseconds = 100;
 
@@ -31,6 +33,8 @@ internal sealed class FrameLoop(GameWindow window, AudioOutput? audio = null)
         App.Step();
         window.SetInputMode(Pointer.CursorVisible, TextInput.Focused is not null);
         window.Draw(Renderer.Draw);
+        if (Time.FrameCount == 1)
+            Log.Info(FirstFrameNote);
         if (window.LimitsFrames)
             SDL_DelayNS((ulong)pacer.RestAfterFrame(Time.TargetFrameRate).TotalNanoseconds);
     }

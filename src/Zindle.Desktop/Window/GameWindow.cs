@@ -62,15 +62,16 @@ internal sealed unsafe class GameWindow : IDisposable
             Dpi = PlainDpi * Math.Max(1, SDL_GetWindowDisplayScale(handle)),
         };
 
-    public void Show(Sprite icon)
+    public void SetIcon(Sprite icon)
     {
         using var bitmap = icon.ToBitmap(new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         var picture = SDL_CreateSurfaceFrom(
             IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, picture);
         SDL_DestroySurface(picture);
-        SDL_ShowWindow(handle);
     }
+
+    public void Show() => SDL_ShowWindow(handle);
 
     /// <summary>Shows one frame. <paramref name="paint"/> gets the canvas and the screen's place on it.</summary>
     public void Draw(Action<SKCanvas, SKRect> paint)

@@ -35,6 +35,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>For a test of error handling itself.</summary>
     public bool ToleratesExceptions { get; set; }
 
+    /// <summary>What runs a frame once the clock has moved; a window's loop can take its place.</summary>
+    public Action Step { get; set; } = App.Step;
+
     /// <summary>Raised after every frame, for checks that must always hold.</summary>
     public event Action? FrameEnded;
 
@@ -44,7 +47,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Worker.WaitForAll();
         clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
-        App.Step();
+        Step();
         ThrowIfTheGameDid();
         FrameEnded?.Invoke();
     }

@@ -90,7 +90,12 @@ public sealed partial class Install : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private void Run(Action<GameDriver> script, bool launchGame) => Isolation.Run(() =>
+    /// <summary>Plays on this thread and on this process's own statics, compiled as a player's game is. Once in a process.</summary>
+    internal void PlayInThisProcess(Action<GameDriver> script) => RunHere(script, launchGame: true);
+
+    private void Run(Action<GameDriver> script, bool launchGame) => Isolation.Run(() => RunHere(script, launchGame));
+
+    private void RunHere(Action<GameDriver> script, bool launchGame)
     {
         using var game = new GameDriver(this);
         WriteStoredValues();
@@ -98,7 +103,7 @@ public sealed partial class Install : IDisposable
             ZindleGame.Launch();
         script(game);
         game.Quit();
-    });
+    }
 
     private void WriteStoredValues()
     {

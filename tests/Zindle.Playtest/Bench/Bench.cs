@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Zindle.Playtest;
+
+/// <summary>Holds the game to its bars for speed and memory. Each part has a process of its own, so none warms or fills another's.</summary>
+public static class Bench
+{
+    /// <summary><see cref="Bare"/> measures nothing: it is the process that a launch is compared with.</summary>
+    public enum Part { Frames, Launch, Tour, Growth, Bare }
+
+    public static Verdict Run(RunOptions options, Part? only)
+    {
+        if (typeof(App).Assembly.GetCustomAttributes(false).OfType<DebuggableAttribute>().Any(build => build.IsJITOptimizerDisabled))
+            return new Verdict(false, "bench: needs a Release build (-c Release)");
+
+        var report = new Report();
+        try
+        {
+            if (only is { } part)
+                Measure(part, options, report);
+            else
+                MeasureAll(options, report);
+            return report.Verdict;
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or Desktop.HostException)
+        {
+            return new Verdict(false, $"bench: failed: {failure.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    private static void MeasureAll(RunOptions options, Report report)
+    {
+        foreach (var part in (Part[])[Part.Frames, Part.Launch, Part.Tour, Part.Growth])
+        {
+            using var child = Child.OfBench(part, options);
+            report.Relay(child.Output());
+        }
+    }
+
+    private static void Measure(Part part, RunOptions options, Report report)
+    {
+        Action<RunOptions, Report> measure = part switch
+        {
+            Part.Frames => FrameCost.Measure,
+            Part.Launch => Launch.Measure,
+            Part.Tour => Tour.Measure,
+            Part.Growth => Growth.Measure,
+            _ => (_, _) => Launch.DrawOneBareFrame(options),
+        };
+        measure(options, report);
+    }
+}

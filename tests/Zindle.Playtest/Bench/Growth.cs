@@ -1,0 +1,44 @@
+namespace Zindle.Playtest;
+
+/// <summary>What a long session leaves behind: the heap and the scene after 200 levels against those after 20.</summary>
+internal static class Growth
+{
+    private const int Early = 20;
+    private const int Late = 200;
+    private const double MostGrowth = 0.1;
+
+    // Hours of play cannot all be drawn; this is enough to shape every screen's text and make its pictures.
+    private const int FramesPerPicture = 90;
+
+    public static void Measure(RunOptions options, Report report)
+    {
+        // A won board stays in the scene, so both counts are taken after the same one.
+        using var install = options.NewInstall().Level(Early, ("diff", 10)).Level(Late, ("diff", 10));
+        BenchWindow.Play(install, options, (game, _) =>
+        {
+            var (player, runFrame) = (new Player(game), game.Step);
+            game.Step = () => (Time.FrameCount % FramesPerPicture == 0 ? runFrame : App.Step)();
+            var (early, late) = (CountAfter(Early, player, game), CountAfter(Late, player, game));
+            Judge(report, "managed heap", early.Kilobytes, late.Kilobytes, "kB");
+            Judge(report, "live scene objects", early.Objects, late.Objects, "objects");
+        });
+    }
+
+    private static (long Kilobytes, int Objects) CountAfter(int lastLevel, Player player, GameDriver game)
+    {
+        for (var level = GlobalGameData.level; level <= lastLevel; level++)
+        {
+            player.WinLevel(level);
+            // The driver's copy of the log is no part of the game.
+            game.Logged.RemoveAll(entry => entry.Level < LogLevel.Error);
+        }
+        return (GC.GetTotalMemory(forceFullCollection: true) / 1000, Scenes.Root.Tree().Count());
+    }
+
+    private static void Judge(Report report, string measure, long early, long late, string unit)
+    {
+        var growth = (double)late / early - 1;
+        report.Judge($"{measure} after {Late} levels", Math.Abs(growth) <= MostGrowth, $"within {MostGrowth * 100}% of {Early}'s",
+            $"{growth * 100:+0.0;-0.0}%: {late} {unit} to {early}");
+    }
+}
