@@ -35,6 +35,7 @@ internal static class Bidi
             var insideLatin = kinds[i] == Kind.Neutral && Neighbour(kinds, i, -1) == Kind.LeftToRight && Neighbour(kinds, i, 1) == Kind.LeftToRight;
             levels[i] = insideLatin || kinds[i] is Kind.LeftToRight or Kind.Number ? 2 : 1;
         }
+        PairBrackets(text, levels);
         return levels;
     }
 
@@ -69,6 +70,19 @@ internal static class Bidi
             };
             if (joins)
                 kinds[i] = Kind.Number;
+        }
+    }
+
+    // A bracket closes in the direction in which it opened, also at the very end of a Latin name.
+    private static void PairBrackets(IReadOnlyList<Rune> text, int[] levels)
+    {
+        var opened = new Stack<int>();
+        for (var i = 0; i < levels.Length; i++)
+        {
+            if (text[i].Value == '(')
+                opened.Push(levels[i]);
+            else if (text[i].Value == ')' && opened.TryPop(out var level))
+                levels[i] = level;
         }
     }
 

@@ -67,6 +67,7 @@ public class TextTests
     [InlineData("AB 3/15, 12:30 +2 50%.", ".50% +2 12:30 ,3/15 BA")]
     [InlineData("AB tile game 2 CD!", "!DC tile game 2 BA")]
     [InlineData("zindle AB x5", "x5 BA zindle")]
+    [InlineData("AB moles (sample)? CD", "DC ?moles (sample) BA")]
     public void A_right_to_left_line_keeps_numbers_and_Latin_words_in_reading_order(string written, string seen)
     {
         var text = string.Concat(written.Select(letter => char.IsUpper(letter) ? (char)('\u05D0' + letter - 'A') : letter))
