@@ -40,7 +40,7 @@ public sealed class GiftsTests : IDisposable
         game.Tap(Close);
         game.JumpClock(TimeSpan.FromHours(1));
         OpenFreeGift(game);
-        Assert.Equal(11, BoosterHintCount);
+        Assert.Equal((11, 3), (BoosterHintCount, Preferences.GetInt("savedata_Get_N_Daily_Rewards")));
     });
 
     [Fact]

@@ -124,7 +124,11 @@ public sealed class AchievementTests : IDisposable
             foreach (var booster in Enum.GetValues<BoosterTypes>())
                 game.Tap(Levels.ButtonOf(booster));
             game.ClearBoard();
+            game.Until(() => game.CanTap("FinishScreenV2/Multiply"));
+            game.PickMultiplier(5);
+            game.WatchAd();
             game.Tap("FinishScreenV2/Continue", 30);
+            game.Tap("FinishScreenV2/Collect", 30);
             game.ReachLevel();
 
             Assert.Equal("levels_total", game.Install.Events("achievement_receive").Single()["achievent_type"]);
@@ -132,7 +136,7 @@ public sealed class AchievementTests : IDisposable
                 [
                     "Levels_Total 5", "Use_All_boosters_in_one_level 1", "Use_N_Hints_total 1", "Use_N_Shuffles_total 1",
                     "Use_N_Reskins_total 1", "Retention 1", "Levels_Today 1", $"Puzzle_Peaces_total {pairs}",
-                    "Levels_without_mistakes 1", "Levels_without_mistakes_inarow 1",
+                    "Levels_without_mistakes 1", "Levels_without_mistakes_inarow 1", "get_X5_modifier 1",
                 ],
                 Enum.GetValues<AchieveTypes>().Select(kind => (Kind: kind, Count: Preferences.GetInt($"savedata_{kind}")))
                     .Where(counter => counter.Count > 0).Select(counter => $"{counter.Kind} {counter.Count}"));
