@@ -25,7 +25,8 @@ public class WidgetTests
     public void A_group_keeps_one_switch_on() => OnCanvas((game, canvas) =>
     {
         var toggles = Enumerable.Range(0, 3)
-            .Select(i => canvas.Child($"T{i}").At(0, i * 200).Add(() => new ToggleBtn { TagText = $"T{i}", m_DisableManualUnToggle = true }))
+            .Select(i => canvas.Child($"T{i}").At(0, i * 200)
+                .Add(() => new ToggleBtn { TagText = $"T{i}", m_DisableManualUnToggle = true }))
             .ToList();
         var heard = new List<string>();
         canvas.Add(() => new ToggleBtnsGroup(toggles)).OnToggleEvent += heard.Add;
