@@ -37,7 +37,7 @@ internal sealed class PreferenceFile : IDisposable
             values = file.Load();
             return file;
         }
-        catch (Exception error) when (error is SqliteException || Disk.IsFailure(error))
+        catch (Exception error) when (IsFailure(error))
         {
             // Going on from nothing would later write a new player's progress over the stored one.
             file.Dispose();
@@ -62,7 +62,7 @@ internal sealed class PreferenceFile : IDisposable
             transaction.Commit();
             return true;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (IsFailure(error))
         {
             Log.Error($"[Preferences] Could not save; the next save tries again: {error.Message}");
             Disconnect();
@@ -75,6 +75,8 @@ internal sealed class PreferenceFile : IDisposable
         Disconnect();
         folderLock?.Dispose();
     }
+
+    private static bool IsFailure(Exception error) => error is SqliteException || Disk.IsFailure(error);
 
     private static FileStream? Lock(string folder)
     {
@@ -108,14 +110,14 @@ internal sealed class PreferenceFile : IDisposable
             }
             SetAside(path);
         }
+        else if (File.Exists(path + "-wal"))
+        {
+            // A log whose database is gone would be played into the next one.
+            SetAside(path);
+        }
         else if (!File.Exists(BackupPath))
         {
             return [];
-        }
-        else if (File.Exists(path + "-wal"))
-        {
-            // A log whose database is gone would be played into the restored copy.
-            SetAside(path);
         }
         return Recover();
     }
@@ -209,13 +211,27 @@ internal sealed class PreferenceFile : IDisposable
             command.ExecuteNonQuery();
             File.Move(fresh, BackupPath, overwrite: true);
         }
-        catch (Exception error) when (error is SqliteException || Disk.IsFailure(error))
+        catch (Exception error) when (IsFailure(error))
         {
             Log.Warning($"[Preferences] Could not make the backup copy: {error.Message}");
         }
     }
 
     private static SqliteConnection Connect(string file)
+    {
+        if (!File.Exists(file))
+        {
+            // Made under another name, because a store that was cut off before it had its table looks like a damaged one.
+            var draft = file + ".new";
+            foreach (var ending in Companions)
+                File.Delete(draft + ending);
+            Prepare(draft).Dispose();
+            File.Move(draft, file);
+        }
+        return Prepare(file);
+    }
+
+    private static SqliteConnection Prepare(string file)
     {
         var opened = OpenConnection(file, SqliteOpenMode.ReadWriteCreate);
         try
