@@ -8,9 +8,13 @@ namespace Zindle.Engine;
 /// </summary>
 public static class Preferences
 {
+    // Beyond any real play, and small enough that sums and multiples of counts cannot overflow.
+    private const int LargestCount = 10_000_000;
+
     private static readonly Dictionary<string, object?> Unsaved = [];
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;
+    private static int openBatches;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -19,6 +23,11 @@ public static class Preferences
     public static int? FindInt(string key) => values.GetValueOrDefault(key) as int?;
 
     public static int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
+
+    /// <summary>A number that is counted up from 0; a negative or absurdly large one counts as absent.</summary>
+    public static int? FindCount(string key) => FindInt(key) is >= 0 and <= LargestCount and var count ? count : null;
+
+    public static int GetCount(string key, int fallback = 0) => FindCount(key) ?? fallback;
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
@@ -43,8 +52,23 @@ public static class Preferences
     /// <summary>A save that fails is logged, and its changes go out with the next one.</summary>
     public static void Save()
     {
-        if (Unsaved.Count > 0 && file?.TryCommit(Unsaved) == true)
+        if (openBatches == 0 && Unsaved.Count > 0 && file?.TryCommit(Unsaved) == true)
             Unsaved.Clear();
+    }
+
+    /// <summary>Makes one commit of saves that belong together, so that no kill can fall between them.</summary>
+    public static void SaveTogether(Action saves)
+    {
+        openBatches++;
+        try
+        {
+            saves();
+        }
+        finally
+        {
+            openBatches--;
+        }
+        Save();
     }
 
     internal static void Open(string folder) => file = PreferenceFile.Open(folder, out values);

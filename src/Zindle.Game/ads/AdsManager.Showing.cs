@@ -30,7 +30,7 @@ public sealed partial class AdsManager
     /// <summary>Full-screen ads watched since install.</summary>
     public static int AdsViewsCount
     {
-        get => Preferences.GetInt(ADS_VIEWS_COUNT_PLAYER_PREFS);
+        get => Preferences.GetCount(ADS_VIEWS_COUNT_PLAYER_PREFS);
         private set
         {
             Preferences.SetInt(ADS_VIEWS_COUNT_PLAYER_PREFS, value);

@@ -57,7 +57,7 @@ public sealed class BoosterRewardFromAdScreen() : BoosterOfferScreen("key_booste
         public int LeftToday()
         {
             if (Preferences.GetDate(LastWatchKey)?.Date == Clock.Now.Date)
-                return Math.Max(0, Preferences.GetInt(CountKey, Limit));
+                return Preferences.GetCount(CountKey, Limit);
             Preferences.Delete(CountKey);
             Preferences.Delete(LastWatchKey);
             Preferences.Save();

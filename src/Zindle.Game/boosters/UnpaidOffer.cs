@@ -19,7 +19,7 @@ internal static class UnpaidOffer
     {
         foreach (var booster in Enum.GetValues<BoosterTypes>())
         {
-            var count = Preferences.GetInt(KeyOf(booster));
+            var count = Preferences.GetCount(KeyOf(booster));
             Forget(booster);
             if (count > 0)
                 GlobalGameData.IncreaseBooster(booster, count);

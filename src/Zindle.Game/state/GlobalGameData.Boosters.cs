@@ -105,7 +105,7 @@ public static partial class GlobalGameData
     private static void RestoreBoosters()
     {
         foreach (var stock in Stocks)
-            stock.Count = StoredCount(stock.Key) ?? stock.WhenNotSaved;
+            stock.Count = Preferences.GetCount(stock.Key, stock.WhenNotSaved);
     }
 
     private sealed class Stock(string key, int whenNotSaved, BoosterActionNameTypes actionName)

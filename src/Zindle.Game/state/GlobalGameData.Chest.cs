@@ -21,11 +21,13 @@ public static partial class GlobalGameData
     public static int lastProgress { get; set; }
 
     public static ProgressData CurrentProgressData => curProgressData;
-    public static int ReceivedChests => Preferences.GetInt(ChestsReceivedKey);
+    public static int ReceivedChests => Preferences.GetCount(ChestsReceivedKey);
 
     /// <summary>The points that fill the chest.</summary>
     public static int MAX_PROGRESS_VAL =>
-        ProgressPointsForChestReward_V2_Active && StoredCount(ChestSizeKey) is { } grown ? grown : ProgressPointsForChestReward;
+        ProgressPointsForChestReward_V2_Active && Preferences.FindCount(ChestSizeKey) is { } grown
+            ? grown
+            : ProgressPointsForChestReward;
 
     public static ProgressData SetNewProgress()
     {

@@ -48,7 +48,8 @@ public static partial class GlobalGameData
             if (byte.TryParse(entry, CultureInfo.InvariantCulture, out var group))
                 mAvailableCohortGroups[(ParamGroupTypes)group] = CohortTypes.A;
         }
-        if (mAvailableCohortGroups.Count > 0 && StoredCount(CohortTypeKey) is { } type && StoredCount(SelectedGroupKey) is { } selected)
+        if (mAvailableCohortGroups.Count > 0 && Preferences.FindCount(CohortTypeKey) is { } type
+            && Preferences.FindCount(SelectedGroupKey) is { } selected)
             mAvailableCohortGroups[(ParamGroupTypes)selected] = (CohortTypes)type;
         mAvailableCohortGroupsStr = string.Join('/', CohortNames);
     }

@@ -38,8 +38,8 @@ public static partial class GlobalGameData
             return;
         RestoreGameMode |= (GameStates)(byte)state == GameStates.InGame;
         CurrentGameState = GameStates.Other;
-        Level = StoredCount(LevelKey) ?? 0;
-        lastProgress = StoredCount(ChestProgressKey) ?? 0;
+        Level = Preferences.GetCount(LevelKey);
+        lastProgress = Preferences.GetCount(ChestProgressKey);
         RestoreBoosters();
         if (!RestoreGameMode)
             return;
@@ -47,8 +47,8 @@ public static partial class GlobalGameData
             RestoreLevelRecord();
         if (!SavesDisabled)
         {
-            StarsScore = StoredCount(StarsKey) ?? 0;
-            Timer = StoredCount(TimerKey) ?? 0;
+            StarsScore = Preferences.GetCount(StarsKey);
+            Timer = Preferences.GetCount(TimerKey);
         }
     }
 
@@ -63,16 +63,13 @@ public static partial class GlobalGameData
 
     private static void RestoreLevelRecord()
     {
-        if (StoredCount(DiffKey) is not { } diff)
+        if (Preferences.FindCount(DiffKey) is not { } diff)
             return;
         levelDifficulty.diff = diff;
-        levelDifficulty.cardstype = StoredCount(CardsTypeKey) ?? 0;
-        levelDifficulty.bombcardcnt = StoredCount(BombCountKey) ?? 0;
-        levelDifficulty.movetype = StoredCount(MoveTypeKey) ?? 0;
+        levelDifficulty.cardstype = Preferences.GetCount(CardsTypeKey);
+        levelDifficulty.bombcardcnt = Preferences.GetCount(BombCountKey);
+        levelDifficulty.movetype = Preferences.GetCount(MoveTypeKey);
     }
-
-    /// <summary>A stored number that cannot be negative; one that is counts as absent.</summary>
-    private static int? StoredCount(string key) => Preferences.FindInt(key) is >= 0 and var count ? count : null;
 
     private static DateTime? StoredUtcDate(string key) =>
         Preferences.GetDate(key) is { } date ? DateTime.SpecifyKind(date, DateTimeKind.Utc) : null;

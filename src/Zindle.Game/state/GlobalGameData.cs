@@ -48,7 +48,7 @@ public static partial class GlobalGameData
     public static int timer { get; private set; }
 
     public static LevelDiff LevelDifficulty => levelDifficulty;
-    public static int SessionsCount => Preferences.GetInt(SessionsKey);
+    public static int SessionsCount => Preferences.GetCount(SessionsKey);
 
     /// <summary>The first run after install. Remembered, because <see cref="Init"/> stores the version that it looks for.</summary>
     public static bool IsInstallSession => s_instalSession ??= StoredAppVersion == NoVersion;
@@ -73,7 +73,7 @@ public static partial class GlobalGameData
     /// <summary>Levels started since install.</summary>
     public static int LevelCount
     {
-        get => Preferences.GetInt(LevelCountKey);
+        get => Preferences.GetCount(LevelCountKey);
         set => SaveInt(LevelCountKey, value);
     }
 

@@ -75,8 +75,11 @@ public sealed partial class LevelController
         if (!IsInPlay)
             return;
         gameController.ScorePendingStars();
-        gameController.SaveData();
-        SaveData(false);
+        Preferences.SaveTogether(() =>
+        {
+            gameController.SaveData();
+            SaveData(false);
+        });
     }
 
     private void SendCacheFinish() =>

@@ -77,7 +77,7 @@ public static partial class AchievesManager
 
     private static string KeyOf(AchieveTypes kind) => $"savedata_{kind}";
 
-    private static int GetSaveData(AchieveTypes savetype) => Math.Max(0, Preferences.GetInt(KeyOf(savetype)));
+    private static int GetSaveData(AchieveTypes savetype) => Preferences.GetCount(KeyOf(savetype));
 
     private static DateTime GetSaveDataTime(AchieveTypes savetype) =>
         Preferences.GetDate(KeyOf(savetype) + TimeKeyEnding) ?? Clock.Now.AddDays(-1);

@@ -72,7 +72,7 @@ public abstract partial class RatePopup : BaseScreen
         {
             return false;
         }
-        var showings = Preferences.GetInt(SAVE_DATA_SHOW_COUNT);
+        var showings = Preferences.GetCount(SAVE_DATA_SHOW_COUNT);
         Log.Info($"[RateGameScreen] show count:{showings}");
         if (showings >= MostShowings)
             return false;

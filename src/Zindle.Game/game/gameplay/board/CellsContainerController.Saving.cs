@@ -14,7 +14,7 @@ public sealed partial class CellsContainerController
         placesModel.SaveData();
     }
 
-    public void RestoreData() => mBombsCnt = Preferences.GetInt(BombsCountKey);
+    public void RestoreData() => mBombsCnt = Preferences.GetCount(BombsCountKey);
 
     private bool TryRestoreCells(PackCollection pack)
     {
