@@ -18,7 +18,7 @@ AddVerb(new Command("campaign", "From a fresh install, win levels by tapping") {
     (options, line) => Campaign.Run(options, line.GetValue(levels)));
 
 var folder = new Argument<string>("DIR");
-var only = new Option<string>("--only") { Description = "Only the pages whose name contains this", DefaultValueFactory = _ => "" };
+var only = new Option<string>("--only") { Description = "Only the cases whose name contains this", DefaultValueFactory = _ => "" };
 AddVerb(new Command("gallery", "A PNG of every screen and state") { folder, only },
     (options, line) => Gallery.Run(options, line.GetRequiredValue(folder), line.GetRequiredValue(only)));
 
@@ -28,6 +28,18 @@ AddVerb(new Command("monkey", "Random play and faults") { minutes }, (options, l
 var part = new Option<Bench.Part?>("--part") { Description = "Only this part, in this process" };
 AddVerb(new Command("bench", "Frame cost, allocation, start-up and memory, in a window") { part },
     (options, line) => Bench.Run(options, line.GetValue(part)));
+
+var count = new Option<int>("--count") { Description = "How many kills", DefaultValueFactory = _ => 100 };
+AddVerb(new Command("kills", "Kill a real process while it saves") { count }, (options, line) => Kills.Run(options, line.GetValue(count)));
+AddVerb(new Command(EndlessSaver.Verb) { Hidden = true, Arguments = { folder } },
+    (_, line) => EndlessSaver.Run(line.GetRequiredValue(folder)));
+
+AddVerb(new Command("damage", "Replace each stored value in turn by each kind of rubbish, and play") { only },
+    (_, line) => Damage.Run(line.GetRequiredValue(only)));
+
+var program = new Option<string>("--program") { Description = "The game's executable", DefaultValueFactory = _ => RealGame.BuiltProgram };
+AddVerb(new Command("window", "Play the real program with the mouse, on the X display in DISPLAY") { program },
+    (options, line) => WindowPlay.Run(options, line.GetRequiredValue(program)));
 
 return root.Parse(args).Invoke();
 

@@ -88,7 +88,30 @@ public sealed partial class Install : IDisposable
     /// <summary>The same with an empty scene: the engine and the game's statics, but no game running.</summary>
     public void RunEngine(Action<GameDriver> script) => Run(script, launchGame: false);
 
+    /// <summary>What the next start finds in the preference store; fails when it has anything to say about the store.</summary>
+    public Dictionary<string, object> Stored()
+    {
+        var (values, log) = (new Dictionary<string, object>(), new List<string>());
+        RunEngine(_ =>
+        {
+            Log.FollowFromStart(entry => log.Add(entry.Message));
+            foreach (var key in Preferences.Keys)
+                values[key] = (object?)Preferences.FindInt(key) ?? Preferences.GetString(key);
+        });
+        return log.Count == 0 ? values : throw new InvalidOperationException($"The next start logged: {string.Join(' ', log)}");
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    internal static void Put(string key, object? value)
+    {
+        if (value is null)
+            Preferences.Delete(key);
+        else if (value is int number)
+            Preferences.SetInt(key, number);
+        else
+            Preferences.SetString(key, (string)value);
+    }
 
     /// <summary>Plays on this thread and on this process's own statics, compiled as a player's game is. Once in a process.</summary>
     internal void PlayInThisProcess(Action<GameDriver> script) => RunHere(script, launchGame: true);
@@ -108,14 +131,7 @@ public sealed partial class Install : IDisposable
     private void WriteStoredValues()
     {
         foreach (var (key, value) in toStore)
-        {
-            if (value is null)
-                Preferences.Delete(key);
-            else if (value is int number)
-                Preferences.SetInt(key, number);
-            else
-                Preferences.SetString(key, (string)value);
-        }
+            Put(key, value);
         Preferences.Save();
         toStore.Clear();
     }

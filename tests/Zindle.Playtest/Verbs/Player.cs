@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zindle.Playtest;
 
 /// <summary>Someone who only wants to get on with the game, and uses nothing but taps to do it.</summary>
@@ -16,13 +18,16 @@ public sealed class Player(GameDriver game)
     public int AdsWatched { get; private set; }
 
     /// <summary>Plays until the level number has passed <paramref name="level"/>; fails when that takes more than the given game time.</summary>
-    public void WinLevel(int level, double withinMinutes = 20)
+    public void WinLevel(int level, double withinMinutes = 20) =>
+        PlayUntil(() => GlobalGameData.level > level, withinMinutes, $"level {level} is won");
+
+    public void PlayUntil(Func<bool> goal, double withinMinutes = 2, [CallerArgumentExpression(nameof(goal))] string what = "")
     {
         var deadline = Time.RealElapsed + withinMinutes * 60;
-        while (GlobalGameData.level <= level)
+        while (!goal())
         {
             if (Time.RealElapsed > deadline)
-                throw game.Failure($"Level {level} was not won in {withinMinutes} minutes.");
+                throw game.Failure($"Played {withinMinutes} minutes in vain until {what}.");
             Step();
         }
     }

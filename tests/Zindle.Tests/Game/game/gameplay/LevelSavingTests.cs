@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Zindle.Tests.Levels;
 
 namespace Zindle.Tests;
@@ -32,6 +33,26 @@ public class LevelSavingTests
         });
         Assert.True(stars > 0 && timer < 129);
         Assert.Equal("game_closed", install.Events("level_finish")[0]["result"]);
+    }
+
+    [Fact]
+    public void A_board_never_reaches_the_disk_without_its_stars_and_timer()
+    {
+        using var install = With();
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.PlayPair();
+            using var store = new SqliteConnection($"Data Source={Path.Combine(install.DataFolder, "prefs.db")};Pooling=false");
+            store.Open();
+            using var refusal = store.CreateCommand();
+            refusal.CommandText =
+                "CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN new.key = 'corvenna_quelmo_timer' BEGIN SELECT RAISE(FAIL, 'cut'); END";
+            refusal.ExecuteNonQuery();
+            game.Tap(PauseButton);
+            game.Kill();
+        });
+        Assert.DoesNotContain("corvenna_quelmo_cells", install.Stored().Keys);
     }
 
     [Fact]

@@ -1,0 +1,143 @@
+using corvenna.game.gameplay;
+
+namespace Zindle.Playtest;
+
+/// <summary>Plays the shipped program with a real mouse pointer, and waits for what it sees, however slow the machine is.</summary>
+public static class WindowPlay
+{
+    private const int BombLevel = 8;
+    private const int TutorialPages = 3;
+    private const int KillsInLevel = 2;
+
+    public static Verdict Run(RunOptions options, string program)
+    {
+        try
+        {
+            NewPlayerReachesLevel2(options, program);
+            LevelSurvivesKillsAndClosing(options, program);
+            return new Verdict(true, "window: won level 1, found level 2, and kept a level through kills and closing");
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return new Verdict(false, "window: FAILED");
+        }
+    }
+
+    private static void NewPlayerReachesLevel2(RunOptions options, string program)
+    {
+        using var rehearsal = options.NewInstall();
+        var (sights, board) = (new Sights(), new BoardReader());
+        rehearsal.Play(game =>
+        {
+            sights.Learn(game, "Accept");
+            game.AcceptConsent();
+            sights.Learn(game, "Next");
+            for (var page = 1; page <= TutorialPages; page++)
+            {
+                sights.Learn(game, "Controls/Description", alias: $"page {page}");
+                game.Tap("Next");
+            }
+            board.Learn(game);
+            game.ReachWonScreen();
+            sights.Learn(game, "FinishScreenV2/Continue");
+        });
+        rehearsal.Play(game => sights.Learn(game, "Play"));
+
+        using var install = options.NewInstall();
+        using (var game = new RealGame(program, install))
+        {
+            sights.Click(game, "Accept");
+            for (var page = 1; page <= TutorialPages; page++)
+                sights.Click(game, "Next", on: $"page {page}");
+            game.Until("level 1 is dealt", () => board.Read(game).Count == board.PlacesCount);
+            while (board.Read(game).Count > 0 && install.Events("level_finish").Count == 0)
+                board.PlayPair(game);
+            sights.WaitFor(game, "FinishScreenV2/Continue");
+            RequireSecondCopyIsRefused(program, install);
+            game.Close();
+        }
+        using (var game = new RealGame(program, install))
+        {
+            sights.Click(game, "Play");
+            game.Until("a second level starts", () => install.Events("level_start").Count > 1);
+            game.Close();
+        }
+        Require("The levels started", "1 2", string.Join(' ', install.Events("level_start").Select(start => start["level_number"])));
+    }
+
+    private static void RequireSecondCopyIsRefused(string program, Install install)
+    {
+        using var second = new RealGame(program, install);
+        if (second.WaitForExit() != 1 || !second.Printed.Contains("already running"))
+            throw second.Failure("A second copy was not turned away.");
+    }
+
+    private static void LevelSurvivesKillsAndClosing(RunOptions options, string program)
+    {
+        using var rehearsal = options.NewInstall().AtLevel(BombLevel);
+        var (sights, board) = (new Sights(), new BoardReader());
+        rehearsal.Play(game =>
+        {
+            sights.Learn(game, "Play");
+            game.ReachLevel();
+            board.Learn(game);
+            sights.Learn(game, "InLevelDisplay/Pause");
+            game.SetFocus(false);
+            sights.Learn(game, "Home/Restart");
+        });
+
+        using var install = options.NewInstall().AtLevel(BombLevel);
+        // Writes the returning player into the store.
+        install.RunEngine(_ => { });
+        var before = new SavedLevel([], 0, int.MaxValue);
+        for (var run = 0; run <= KillsInLevel; run++)
+        {
+            using var game = new RealGame(program, install);
+            sights.Click(game, "Play");
+            sights.WaitFor(game, "InLevelDisplay/Pause");
+            var tiles = board.PlacesCount - 2 * run;
+            game.Until($"the board has {tiles} tiles", () => board.Read(game).Count == tiles);
+            board.PlayPair(game);
+            if (run < KillsInLevel)
+            {
+                game.LoseFocus();
+                sights.WaitFor(game, "Home/Restart");
+                game.Kill();
+            }
+            else
+            {
+                game.Close();
+            }
+
+            var saved = SavedLevel.In(install.Stored());
+            Require("The saved tiles", tiles - 2, saved.Tiles.Count);
+            if (run > 0 && !saved.GoesOnFrom(before))
+                throw new InvalidOperationException($"The level did not go on from where it was saved:\n{before}\n{saved}");
+            before = saved;
+        }
+    }
+
+    private static void Require<T>(string what, T expected, T found)
+    {
+        if (!Equals(expected, found))
+            throw new InvalidOperationException($"{what} are {found} and should be {expected}.");
+    }
+
+    private sealed record SavedLevel(List<PlacesModel.CellData> Tiles, int Stars, int Timer)
+    {
+        private string Layout => Json.Write(Tiles);
+
+        public static SavedLevel In(Dictionary<string, object> store) => new(
+            Json.Parse<PlacesModel.SaveCellsData>(store.GetValueOrDefault(PlacesModel.SAVEDATA_CELLS) as string)?.CellsData ?? [],
+            store.GetValueOrDefault("corvenna_quelmo_stars") as int? ?? 0,
+            store.GetValueOrDefault("corvenna_quelmo_timer") as int? ?? 0);
+
+        /// <summary>Every tile lies where it lay, and neither the stars nor the clocks have started again.</summary>
+        public bool GoesOnFrom(SavedLevel earlier) => Stars >= earlier.Stars && Timer <= earlier.Timer && Tiles.All(tile =>
+            earlier.Tiles.Exists(old => (old.XPos, old.YPos, old.ID, old.IsBomb) == (tile.XPos, tile.YPos, tile.ID, tile.IsBomb)
+                && (!tile.IsBomb || tile.BombCurTimer <= old.BombCurTimer)));
+
+        public override string ToString() => $"{Stars} stars, {Timer} s, {Layout}";
+    }
+}
