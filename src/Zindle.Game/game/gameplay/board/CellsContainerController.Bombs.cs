@@ -45,6 +45,7 @@ public sealed partial class CellsContainerController
             mBombsCnt = 0;
             return;
         }
+        KeepBombInView();
         mCurBomb.OnBombDeactivatedEvent += onBombDeactivated;
         mCurBomb.OnBombFinishedEvent += onBombFinished;
     }

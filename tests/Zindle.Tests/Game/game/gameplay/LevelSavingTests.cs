@@ -29,6 +29,7 @@ public class LevelSavingTests
             game.ReachLevel();
             Assert.Equal((layout, $"{stars}", timer), (game.Layout(), game.TextOf("StarsScoreText"), GlobalGameData.timer));
             Assert.InRange(game.BombSeconds(), bomb - 1.5f, bomb);
+            Assert.True(game.Tiles[^1].IsBombCell, "Another tile is drawn over the bomb's countdown.");
             game.AssertRunning();
         });
         Assert.True(stars > 0 && timer < 129);
