@@ -25,7 +25,8 @@ public static class Damage
                 Console.Error.WriteLine($"{spoiled.Key}, {spoiled.Kind}: {error.Message}");
             }
         });
-        return new Verdict(failed == 0 && cases.Count > 0, $"damage: {cases.Count - failed} of {cases.Count} cases well, {keys.Count} keys");
+        var summary = $"damage: {cases.Count - failed} of {cases.Count} cases well, {keys.Count} keys";
+        return new Verdict(failed == 0 && cases.Count > 0, summary);
     }
 
     /// <summary>Throws unless the game can be played with those keys spoiled.</summary>
@@ -39,7 +40,7 @@ public static class Damage
         install.Play(PlayThrough);
     }
 
-    /// <summary>Opens every menu that is on offer, presses every booster and wins a level; no stored number may turn negative on the way.</summary>
+    /// <summary>Opens every menu on offer, presses every booster and wins a level; no stored number may turn negative.</summary>
     public static void PlayThrough(GameDriver game)
     {
         var negativeAtStart = NegativeKeys();

@@ -1,6 +1,6 @@
 namespace Zindle.Playtest;
 
-/// <summary>The process that <see cref="Kills"/> kills: makes one numbered save after another, and prints each number once it is saved.</summary>
+/// <summary>The process that <see cref="Kills"/> kills: makes numbered saves, and prints each number once it is saved.</summary>
 internal static class EndlessSaver
 {
     public const string Verb = "save-until-killed";
@@ -11,7 +11,7 @@ internal static class EndlessSaver
 
     public static int NumberOf(Dictionary<string, object> stored) => stored.GetValueOrDefault(NumberKey) as int? ?? 0;
 
-    /// <summary>All that the store holds after that save: texts that span pages, and keys that come and go. Save 0 is the empty store.</summary>
+    /// <summary>All that the store holds after that save: a text that spans pages, and keys that come and go.</summary>
     public static Dictionary<string, object> Contents(int number)
     {
         if (number == 0)

@@ -9,6 +9,7 @@ internal sealed class BoardReader
     private const float FaceShare = 0.8f;
     private const double IvoryTolerance = 8;
     private const double LeastIvoryShare = 0.06;
+    private const double RefusalPenalty = 10;
 
     private readonly Dictionary<Place, SKRectI> places = [];
     private SKColor ivory;
@@ -31,25 +32,31 @@ internal sealed class BoardReader
         return places.Select(place => (place.Key, Face: Patch.Cut(picture, place.Value))).Where(place => IsTile(place.Face)).ToDictionary();
     }
 
-    /// <summary>A board that is caught in motion may be misread; the game then refuses the pair, and the next try sees more.</summary>
-    public void PlayPair(RealGame game) => game.Until("a pair is played", () => TryPlayPair(game));
+    /// <summary>Motion or a bomb can make a tile hard to read; a pair that the game refuses counts as less alike at the next try.</summary>
+    public void PlayPair(RealGame game)
+    {
+        var tried = new List<(Place, Place)>();
+        game.Until("a pair is played", () => TryPlayPair(game, tried));
+    }
 
     // Clicks the two most alike of the tiles that a path joins.
-    private bool TryPlayPair(RealGame game)
+    private bool TryPlayPair(RealGame game, List<(Place, Place)> tried)
     {
         var tiles = Read(game);
         var taken = tiles.Keys.ToHashSet();
         var pairs = from a in taken
                     from b in taken
                     where a.CompareTo(b) < 0 && PlainSearch.CanJoin(taken, a, b)
-                    orderby Patch.Difference(tiles[a], tiles[b])
+                    orderby Patch.Difference(tiles[a], tiles[b]) + RefusalPenalty * tried.Count(pair => pair == (a, b))
                     select new[] { a, b };
-        if (pairs.FirstOrDefault() is not { } pair)
+        if (pairs.FirstOrDefault() is not { } best)
             return false;
-        foreach (var place in pair)
+        tried.Add((best[0], best[1]));
+        foreach (var place in best)
             game.Click(places[place]);
-        return game.Within(RealGame.AnswerTime, () => !Read(game).Keys.Intersect(pair).Any());
+        return game.Within(RealGame.AnswerTime, () => !Read(game).Keys.Intersect(best).Any());
     }
 
-    private bool IsTile(SKColor[] face) => face.Count(colour => Patch.Difference(colour, ivory) < IvoryTolerance) > LeastIvoryShare * face.Length;
+    private bool IsTile(SKColor[] face) =>
+        face.Count(colour => Patch.Difference(colour, ivory) < IvoryTolerance) > LeastIvoryShare * face.Length;
 }

@@ -15,7 +15,9 @@ internal static class Patch
 
     public static SKColor[] Cut(SKBitmap picture, SKRectI area) =>
     [
-        .. from y in Enumerable.Range(area.Top, area.Height) from x in Enumerable.Range(area.Left, area.Width) select picture.GetPixel(x, y),
+        .. from y in Enumerable.Range(area.Top, area.Height)
+           from x in Enumerable.Range(area.Left, area.Width)
+           select picture.GetPixel(x, y),
     ];
 
     /// <summary>The mean difference in a colour channel, from 0 to 255.</summary>

@@ -1,5 +1,3 @@
-using corvenna.game.gameplay;
-
 namespace Zindle.Playtest;
 
 /// <summary>Plays the shipped program with a real mouse pointer, and waits for what it sees, however slow the machine is.</summary>
@@ -90,7 +88,7 @@ public static class WindowPlay
         using var install = options.NewInstall().AtLevel(BombLevel);
         // Writes the returning player into the store.
         install.RunEngine(_ => { });
-        var before = new SavedLevel([], 0, int.MaxValue);
+        SavedLevel? before = null;
         for (var run = 0; run <= KillsInLevel; run++)
         {
             using var game = new RealGame(program, install);
@@ -112,7 +110,7 @@ public static class WindowPlay
 
             var saved = SavedLevel.In(install.Stored());
             Require("The saved tiles", tiles - 2, saved.Tiles.Count);
-            if (run > 0 && !saved.GoesOnFrom(before))
+            if (before is not null && !saved.GoesOnFrom(before))
                 throw new InvalidOperationException($"The level did not go on from where it was saved:\n{before}\n{saved}");
             before = saved;
         }
@@ -122,22 +120,5 @@ public static class WindowPlay
     {
         if (!Equals(expected, found))
             throw new InvalidOperationException($"{what} are {found} and should be {expected}.");
-    }
-
-    private sealed record SavedLevel(List<PlacesModel.CellData> Tiles, int Stars, int Timer)
-    {
-        private string Layout => Json.Write(Tiles);
-
-        public static SavedLevel In(Dictionary<string, object> store) => new(
-            Json.Parse<PlacesModel.SaveCellsData>(store.GetValueOrDefault(PlacesModel.SAVEDATA_CELLS) as string)?.CellsData ?? [],
-            store.GetValueOrDefault("corvenna_quelmo_stars") as int? ?? 0,
-            store.GetValueOrDefault("corvenna_quelmo_timer") as int? ?? 0);
-
-        /// <summary>Every tile lies where it lay, and neither the stars nor the clocks have started again.</summary>
-        public bool GoesOnFrom(SavedLevel earlier) => Stars >= earlier.Stars && Timer <= earlier.Timer && Tiles.All(tile =>
-            earlier.Tiles.Exists(old => (old.XPos, old.YPos, old.ID, old.IsBomb) == (tile.XPos, tile.YPos, tile.ID, tile.IsBomb)
-                && (!tile.IsBomb || tile.BombCurTimer <= old.BombCurTimer)));
-
-        public override string ToString() => $"{Stars} stars, {Timer} s, {Layout}";
     }
 }
