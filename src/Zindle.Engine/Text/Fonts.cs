@@ -12,7 +12,7 @@ public static class Fonts
     /// <summary>The families to try, in order. Set before any text is shown.</summary>
     public static IReadOnlyList<string> Preferred { get; set; } =
     [
-        "Nunito", "Fredoka", "Baloo 2", "Arial Rounded MT Bold", "Quicksand", "Comfortaa", "Segoe UI", "Noto Sans", "Noto Sans Arabic",
+        "Nunito", "Fredoka", "Baloo 2", "Arial Rounded MT Bold", "Quicksand", "Segoe UI", "Noto Sans", "Noto Sans Arabic",
         "Noto Sans Hebrew", "DejaVu Sans",
     ];
 

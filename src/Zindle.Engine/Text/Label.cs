@@ -25,6 +25,8 @@ public sealed class Label : Graphic
 
     public TextStyle Style { get; }
     public string Text { get; set; } = "";
+
+    /// <summary>Left means the side where reading starts: right-to-left text goes to the right.</summary>
     public TextAlign Align { get; set; }
 
     /// <summary>Forces the paragraph to read from the right; text with right-to-left letters does so by itself.</summary>
@@ -66,7 +68,9 @@ public sealed class Label : Graphic
         if (layout is null || wanted != laidOutFor)
         {
             layout?.Dispose();
-            layout = new TextLayout(ShapedText.Shape(Text, Style.Size, RightToLeft), Style.Size, box, Align, Style.Wraps);
+            var fromTheRight = RightToLeft || Bidi.IsRightToLeft(Text.EnumerateRunes());
+            var align = Align == TextAlign.Left && fromTheRight ? TextAlign.Right : Align;
+            layout = new TextLayout(ShapedText.Shape(Text, Style.Size, fromTheRight), Style.Size, box, align, Style.Wraps);
             laidOutFor = wanted;
         }
         return layout;

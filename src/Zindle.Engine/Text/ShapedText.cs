@@ -24,10 +24,10 @@ internal static partial class ShapedText
     private const string NeverStartsALine = "、。，．！？：；）」』】ー〜…ぁぃぅぇぉっゃゅょァィゥェォッャュョ・!?,.:;)";
     private const string NeverEndsALine = "（「『【(";
 
-    public static List<Word> Shape(string markup, float size, bool forceRightToLeft)
+    public static List<Word> Shape(string markup, float size, bool rightToLeft)
     {
         var (text, sizes) = ReadTags(markup, size);
-        var levels = Bidi.Levels(text, forceRightToLeft || Bidi.IsRightToLeft(text));
+        var levels = Bidi.Levels(text, rightToLeft);
         var faces = ChooseFaces(text);
 
         List<TextRun> Runs(int start, int end)

@@ -21,9 +21,9 @@ public sealed partial class HelpScreen
             [("hint", "key_help_hint"), ("shuffle", "key_help_shuffle"), ("images", "key_help_images"), ("bomb", "key_help_bomb")];
         foreach (var (index, (icon, key)) in tips.Index())
         {
-            var y = -625 - index * 112;
+            var y = -622 - index * 108;
             window.Icon(icon, 92).At(Anchor.TopLeft, 118, y);
-            window.LocaText(key, Styles.Body with { Size = 40 }, 670, 104, TextAlign.Left).At(Anchor.TopLeft, 520, y);
+            window.LocaText(key, Styles.Body with { Size = 40 }, 670, 84, TextAlign.Left).At(Anchor.TopLeft, 520, y);
         }
         okBtn = window.TextButton("Ok", ButtonColor.Green, "key_ok_btn", 440).At(Anchor.Bottom, 0, 136).Button;
     }

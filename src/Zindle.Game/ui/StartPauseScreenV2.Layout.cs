@@ -30,7 +30,7 @@ public sealed partial class StartPauseScreenV2
 
         var middle = m_HomePanel.Child("Middle").Stretch(0, 620, 0, 200);
         var logo = middle.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.76f), 0, 0).Object;
-        logo.Add(() => new ManualScaler { Ratio_4_x_3 = new(ScaleMultiplierKoeff: 0.8f) });
+        logo.Add(() => new ManualScaler { Ratio_4_x_3 = new(new Vector2(0, 20), 0.74f) });
         var actions = new Vector2(0.5f, 0.38f);
         startContinueBtn = middle.TextButton("Play", ButtonColor.Green, null, 700, 190, "glyph_play").At(actions, 0, 0);
         restartBtn = middle.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 520, 130, "glyph_restart")

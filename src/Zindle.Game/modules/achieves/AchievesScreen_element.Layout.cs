@@ -16,7 +16,7 @@ public sealed partial class AchievesScreen_element
         Object.Plate("card").Stretch();
         m_MedalImg = Object.Child("Medal").Sized(164).At(Anchor.Left, 106, 4).Add<Image>();
         m_CheckMark = Object.Icon("check", 76).At(Anchor.Left, 162, -52).Object;
-        m_DescrText = Object.Text("Description", Styles.Body with { Size = 42 }, 520, 106, TextAlign.Left).At(25, 40);
+        m_DescrText = Object.Text("Description", Styles.Body with { Size = 42 }, 520, 84, TextAlign.Left).At(25, 43);
 
         var bar = Object.Bar(520, 56).At(25, -45).Object;
         m_Progress = bar.Add<SliderFillImageControl2>();
