@@ -1,6 +1,6 @@
 namespace Zindle.Services;
 
-/// <summary>Hosts, addresses, keys and unit ids, from settings.json. With all of them empty nothing leaves the machine. Never log a key.</summary>
+/// <summary>What settings.json holds. While all are empty nothing leaves the machine. Never log a key.</summary>
 public sealed class Settings
 {
     /// <summary>"host" or "host:port" of the content server.</summary>

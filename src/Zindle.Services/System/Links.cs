@@ -33,6 +33,7 @@ public static class Links
     private static Uri? StoreAddress(Uri market)
     {
         var id = Uri.EscapeDataString(System.Web.HttpUtility.ParseQueryString(market.Query)["id"] ?? "");
-        return Uri.TryCreate(Outside.Settings.StorePage.Replace("{0}", id, StringComparison.Ordinal), UriKind.Absolute, out var page) ? page : null;
+        var address = Outside.Settings.StorePage.Replace("{0}", id, StringComparison.Ordinal);
+        return Uri.TryCreate(address, UriKind.Absolute, out var page) ? page : null;
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class GameDriver
 
     /// <summary>Whether a tap on its middle would reach the object now: nothing covers it and it is not disabled.</summary>
     public bool CanTap(SceneObject target) =>
-        Pointer.TargetAt(target.WorldCenter)?.IsInside(target) == true && target.Get<Button>() is not ({ Interactable: false } or { Enabled: false });
+        Pointer.TargetAt(target.WorldCenter)?.IsInside(target) == true
+        && target.Get<Button>() is not ({ Interactable: false } or { Enabled: false });
 
     public bool CanTap(string name) => FindAll(name).Any(CanTap);
 

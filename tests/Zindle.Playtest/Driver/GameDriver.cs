@@ -71,7 +71,7 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Runs frames while real work such as a download goes on. The game's clock all but stands still, so no time-out of its own ends.</summary>
+    /// <summary>Runs frames while real work such as a download goes on. The game's clock all but stands still meanwhile.</summary>
     public void UntilInRealTime(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))

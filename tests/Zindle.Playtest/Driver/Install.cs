@@ -77,7 +77,8 @@ public sealed partial class Install : IDisposable
 
     /// <summary>No interstitials, no automatic offer to remove them, and no offer on the last booster.</summary>
     public Install WithoutInterruptions() => Config(
-        ("AdShowIntervalInterstitial", int.MaxValue), ("RemoveAdspopup_AutoShowLevelCountForSession", int.MaxValue), ("HintForInApp_Autoshow", 0));
+        ("AdShowIntervalInterstitial", int.MaxValue), ("RemoveAdspopup_AutoShowLevelCountForSession", int.MaxValue),
+        ("HintForInApp_Autoshow", 0));
 
     /// <summary>
     /// Starts the game and hands it to the script before the first frame. When the script returns, the window is

@@ -44,8 +44,9 @@ public static class Isolation
     private static bool IsOurs(Type type) =>
         IsOurs(type.Assembly.GetName()) || (type.HasElementType && IsOurs(type.GetElementType()!)) || type.GenericTypeArguments.Any(IsOurs);
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null ? [] : type.GetFields(Declared).Where(field => !field.IsStatic).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
+        ? []
+        : type.GetFields(Declared).Where(field => !field.IsStatic).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
 
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
@@ -94,7 +95,8 @@ public static class Isolation
         private Type TwinOf(Type type) =>
             !IsOurs(type) ? type
             : type.IsArray ? TwinOf(type.GetElementType()!).MakeArrayType()
-            : type.IsConstructedGenericType ? TwinOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOf)])
+            : type.IsConstructedGenericType
+                ? TwinOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOf)])
             : LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
         private MethodInfo TwinOf(MethodInfo method)

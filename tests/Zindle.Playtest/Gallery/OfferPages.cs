@@ -23,7 +23,8 @@ internal static class OfferPages
     public static void RateUs(Install install) => install.AtLevel(12).WithoutInterruptions().Play(game =>
     {
         game.ReachLevel();
-        foreach (var (popup, shot) in new (RatePopup, string)[] { (UIManager.GetRateGameScreen(), "rate-1"), (UIManager.GetRateGameScreenVer2(), "rate-2") })
+        (RatePopup, string)[] designs = [(UIManager.GetRateGameScreen(), "rate-1"), (UIManager.GetRateGameScreenVer2(), "rate-2")];
+        foreach (var (popup, shot) in designs)
         {
             Preferences.Delete("corvenna_rate_game_dontshow_again");
             game.JumpClock(TimeSpan.FromDays(2));

@@ -21,8 +21,8 @@ public static class Campaign
                 }
                 foreach (var (button, count) in player.Taps)
                     Console.WriteLine($"{count,5} x {button}");
-                summary = $"{levels} levels won in {GlobalGameData.LevelCount} starts, {player.Pairs} pairs, {GlobalGameData.ReceivedChests} chests, "
-                    + $"{player.AdsWatched} ads, {Time.RealElapsed / 60:F0} game minutes";
+                summary = $"{levels} levels won in {GlobalGameData.LevelCount} starts, {player.Pairs} pairs, "
+                    + $"{GlobalGameData.ReceivedChests} chests, {player.AdsWatched} ads, {Time.RealElapsed / 60:F0} game minutes";
             });
             return new Verdict(true, $"campaign: {summary}");
         }

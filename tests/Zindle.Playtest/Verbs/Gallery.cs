@@ -10,7 +10,8 @@ public static class Gallery
     {
         var pages = typeof(Gallery).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
-            .Where(method => method.IsDefined(typeof(GalleryPageAttribute)) && NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(method => method.IsDefined(typeof(GalleryPageAttribute)))
+            .Where(method => NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToList();
         var failed = 0;
         Parallel.ForEach(pages, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, page =>
@@ -27,7 +28,8 @@ public static class Gallery
                 Console.Error.WriteLine($"{NameOf(page)}: {error.Message}");
             }
         });
-        return new Verdict(failed == 0 && pages.Count > 0, $"gallery: {pages.Count - failed} of {pages.Count} pages well, pictures in {folder}");
+        return new Verdict(
+            failed == 0 && pages.Count > 0, $"gallery: {pages.Count - failed} of {pages.Count} pages well, pictures in {folder}");
     }
 
     private static string NameOf(MethodInfo page) => $"{page.DeclaringType!.Name}.{page.Name}";

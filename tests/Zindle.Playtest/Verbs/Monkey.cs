@@ -9,9 +9,9 @@ public sealed class Monkey
         "FreeBoosters_Active", "HintForInApp_Autoshow", "GamePlayHintOffer_Active", "ProgressPointsForChestReward_V2_Active",
         "ChestReward_ReceiveButton_Delay", "FinishScreen_MultiplierAnimLogicV2_Active", "NextLevelAd_Disable_After_DoubleReward_Logic",
         "AdGameNextLevelBeforeIsActive", "InGameInterstitial_Enabled", "ShowPreloaderBeforeInterstitial", "WatchAdsToEndPopup",
-        "RemoveAdsPopup_Active", "UseRatePopupVer2", "StartScreen_PlayTextV2_Active", "DailyRewardsActive", "Level0CustomTutor_CloseBtn_Active",
-        "AchievementsActive", "BackgroundThemes_Active", "CrossPromo_Active", "CrossPromo_RewardMode_Active", "CrossPromo_NextLevelLogic_Active",
-        "LockGameIfNoInternetFeature.Active",
+        "RemoveAdsPopup_Active", "UseRatePopupVer2", "StartScreen_PlayTextV2_Active", "DailyRewardsActive", "AchievementsActive",
+        "Level0CustomTutor_CloseBtn_Active", "BackgroundThemes_Active", "CrossPromo_Active", "CrossPromo_RewardMode_Active",
+        "CrossPromo_NextLevelLogic_Active", "LockGameIfNoInternetFeature.Active",
     ];
 
     private readonly Random random;
@@ -34,8 +34,8 @@ public sealed class Monkey
                 install.Play(game => monkey.PlayOneRun(game, minutes * 60));
                 install.Now += TimeSpan.FromHours(monkey.random.Next(4) == 0 ? monkey.random.Next(-30, 60) : 0);
             }
-            return new Verdict(true,
-                $"monkey: seed {options.Seed} well after {minutes} minutes, {monkey.actions} actions, {monkey.runs} runs, level {monkey.highestLevel}");
+            return new Verdict(true, $"monkey: seed {options.Seed} well after {minutes} minutes, "
+                + $"{monkey.actions} actions, {monkey.runs} runs, level {monkey.highestLevel}");
         }
         catch (InvalidOperationException failure)
         {
@@ -60,7 +60,10 @@ public sealed class Monkey
         var level = random.Next(9, 190);
         install.AtLevel(level, random.Next(3), random.Next(3), random.Next(3)).Store("corvenna_rate_game_dontshow_again", null);
         for (var tight = level; tight < level + 10; tight += random.Next(1, 4))
-            install.Level(tight, ("timer", random.Next(22, 30)), ("bombcardcnt", random.Next(3)), ("bombtimer", 15), ("movetype", random.Next(6)));
+        {
+            install.Level(
+                tight, ("timer", random.Next(22, 30)), ("bombcardcnt", random.Next(3)), ("bombtimer", 15), ("movetype", random.Next(6)));
+        }
         return install;
     }
 

@@ -17,7 +17,7 @@ public sealed class Player(GameDriver game)
     public int Pairs { get; private set; }
     public int AdsWatched { get; private set; }
 
-    /// <summary>Plays until the level number has passed <paramref name="level"/>; fails when that takes more than the given game time.</summary>
+    /// <summary>Plays until that level is won; fails when it takes more than the given game time.</summary>
     public void WinLevel(int level, double withinMinutes = 20) =>
         PlayUntil(() => GlobalGameData.level > level, withinMinutes, $"level {level} is won");
 

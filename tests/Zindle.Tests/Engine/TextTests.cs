@@ -58,7 +58,7 @@ public class TextTests
     public void Lines_break_between_ideographs_but_keep_punctuation_with_its_word(string text, string pieces) => BareEngine.Run((_, _) =>
         Assert.Equal(
             pieces.Split('|').Select(piece => piece.Length),
-            ShapedText.Shape(text, Size, forceRightToLeft: false).Select(word => word.Runs.Sum(run => run.Glyphs.Points.Length))));
+            ShapedText.Shape(text, Size, rightToLeft: false).Select(word => word.Runs.Sum(run => run.Glyphs.Points.Length))));
 
     // Capitals stand for Hebrew letters, so that the cases can be read in any editor.
     [Theory]
@@ -83,7 +83,7 @@ public class TextTests
     public void Arabic_letters_join() => BareEngine.Run((_, _) =>
     {
         static uint[] Glyphs(string word) =>
-            ShapedText.Shape(word, Size, forceRightToLeft: false).Single().Runs.Single().Glyphs.Codepoints;
+            ShapedText.Shape(word, Size, rightToLeft: true).Single().Runs.Single().Glyphs.Codepoints;
 
         // On a machine with no Arabic font there is nothing to join, and the game shows English.
         if (Fonts.CanShow("ه"))
@@ -97,7 +97,8 @@ public class TextTests
     private static SKRectI Ink(GameDriver game)
     {
         using var picture = game.Picture();
-        var lit = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 0).Select(pixel => Math.DivRem(pixel.Index, picture.Width)).ToList();
+        var lit = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 0)
+            .Select(pixel => Math.DivRem(pixel.Index, picture.Width)).ToList();
         return new SKRectI(lit.Min(at => at.Remainder), lit[0].Quotient, lit.Max(at => at.Remainder) + 1, lit[^1].Quotient + 1);
     }
 }
