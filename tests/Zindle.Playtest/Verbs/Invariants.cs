@@ -68,5 +68,5 @@ internal sealed class Invariants
     private static SceneObject? OpenPopup(SceneObject node) =>
         !node.Active || node.Get<CellsContainerController>() is not null ? null
         : node.Get<BaseScreen>() is not null || node.Get<StartPauseScreenV2>() is not null || node.Name == "HouseAd" ? node
-        : node.Children.Select(OpenPopup).FirstOrDefault(popup => popup is not null);
+        : node.Children.Select(OpenPopup).LastOrDefault(popup => popup is not null);
 }

@@ -4,6 +4,7 @@ namespace Zindle.Playtest;
 internal sealed class Mischief
 {
     private const int RememberedActions = 25;
+    private const int LongestDawdle = 40;
 
     private readonly GameDriver game;
     private readonly Random random;
@@ -24,6 +25,7 @@ internal sealed class Mischief
             (2, () => Did("drag", () => game.Drag(Anywhere(), new Vector2(0, random.Next(-900, 900)), random.Next(1, 12)))),
             (1, () => Did("wheel", () => Pointer.Wheel(Anywhere(), random.Next(-8, 8)))),
             (3, () => Did("idle", () => game.Wait(random.Next(1, 14)))),
+            (3, () => Did("dawdle", Dawdle)),
             (1, () => Did("long frame", () => game.Frame(random.NextDouble() * 2))),
             (3, () => Did("leave and return", LeaveAndReturn)),
             (1, () => $"network {game.Machine.Online = random.Next(3) > 0}"),
@@ -73,6 +75,15 @@ internal sealed class Mischief
             game.Frames(times > 1 ? random.Next(10) : 0);
         }
         return $"{times} x {name}";
+    }
+
+    // Waits for the last moment of a timer or a bomb, so that the next moves race with it.
+    private void Dawdle()
+    {
+        var fuse = game.Tiles.Find(tile => tile.IsBombCell)?.bombObj.CurTimer ?? float.MaxValue;
+        var left = Math.Min(fuse, GlobalGameData.timer > 0 ? GlobalGameData.timer : float.MaxValue);
+        if (game.BoardIsReady && left < LongestDawdle)
+            game.Wait(left - random.NextDouble());
     }
 
     private void LeaveAndReturn()

@@ -54,12 +54,13 @@ public sealed class Monkey
             ("HintForInApp_Autoshow_StartOnLevel", 1), ("GamePlayHintOffer_StartOnLevel", 1), ("GamePlayHintOffer_StupidSecs", 3),
             ("RemoveAdsPopup_RewardWatchTimerSecs", 120), ("DailyRewards_NextRewardDateSecs", 120), ("FreeBoostersAvailableOnlevel", 1),
             ("LockGameIfNoInternetFeature.StartAfterSeconds", 0), ("LockGameIfNoInternetFeature.AvailableLevelsCountPerSession", 1));
-        if (random.Next(3) == 0)
-            return install;
 
-        var level = random.Next(9, 190);
-        install.AtLevel(level, random.Next(3), random.Next(3), random.Next(3)).Store("corvenna_rate_game_dontshow_again", null);
-        for (var tight = level; tight < level + 10; tight += random.Next(1, 4))
+        // A third of the players are new, and meet the tight levels after the tutorials.
+        var isNew = random.Next(3) == 0;
+        var level = isNew ? 9 : random.Next(9, 170);
+        if (!isNew)
+            install.AtLevel(level, random.Next(3), random.Next(3), random.Next(3)).Store("corvenna_rate_game_dontshow_again", null);
+        for (var tight = level; tight < level + 30; tight += random.Next(1, 3))
         {
             install.Level(
                 tight, ("timer", random.Next(22, 30)), ("bombcardcnt", random.Next(3)), ("bombtimer", 15), ("movetype", random.Next(6)));
