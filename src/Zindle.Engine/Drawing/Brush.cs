@@ -6,7 +6,8 @@ namespace Zindle.Engine;
 /// <param name="Matrix">From the rectangle's upper left corner, y downward, to pixels.</param>
 /// <param name="PixelsPerUnit">Pixels in a canvas unit when nothing is scaled.</param>
 /// <param name="IsStill">No frame came before this one, so nothing should count as moving.</param>
-internal readonly record struct Brush(SKCanvas Canvas, Matrix3x2 Matrix, Vector2 Size, float PixelsPerUnit, float Alpha, bool Greyed, bool IsStill)
+internal readonly record struct Brush(
+    SKCanvas Canvas, Matrix3x2 Matrix, Vector2 Size, float PixelsPerUnit, float Alpha, bool Greyed, bool IsStill)
 {
     private const int MostFilters = 256;
     private const int GlowSteps = 16;

@@ -12,8 +12,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    public static Color Lerp(Color from, Color to, float share) =>
-        new(float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share), float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
+    public static Color Lerp(Color from, Color to, float share) => new(
+        float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share),
+        float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -25,7 +25,8 @@ public abstract class Sprite
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
             return null;
         using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new Decoded(name, SKImage.FromBitmap(bitmap)) : null;
+        var isWhole = codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
+        return isWhole ? new Decoded(name, SKImage.FromBitmap(bitmap)) : null;
     }
 
     /// <summary>
@@ -72,7 +73,8 @@ public abstract class Sprite
         {
             back.Paint(canvas, box);
             front.Paint(canvas, SKRect.Create(
-                box.Left + area.Min.X * box.Width, box.Bottom - area.Max.Y * box.Height, area.Size.X * box.Width, area.Size.Y * box.Height));
+                box.Left + area.Min.X * box.Width, box.Bottom - area.Max.Y * box.Height,
+                area.Size.X * box.Width, area.Size.Y * box.Height));
         }
     }
 }

@@ -89,7 +89,8 @@ public static class Pointer
 
     private static void Drag(Vector2 delta) => Send<IDraggable>(dragTarget, handler => handler.OnDrag(delta));
 
-    private static void Scroll(float steps) => Send<IScrollable>(Handler<IScrollable>(TargetAt(Position)), handler => handler.OnScroll(steps));
+    private static void Scroll(float steps) =>
+        Send<IScrollable>(Handler<IScrollable>(TargetAt(Position)), handler => handler.OnScroll(steps));
 
     private static void EndPress()
     {

@@ -9,7 +9,7 @@ public static class Dice
     internal static void Seed(int seed) => random = new Random(seed);
 #pragma warning restore RS0030
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min for an empty range.</summary>
+    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="max"/>; min for an empty range.</summary>
     public static int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public static float Between(float min, float max) => min + (max - min) * random.NextSingle();

@@ -95,7 +95,7 @@ public sealed partial class SceneObject
 
     public bool IsInside(SceneObject ancestor) => this == ancestor || Parent?.IsInside(ancestor) == true;
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, keeping either its numbers or its place and size on screen.</summary>
+    /// <summary>Makes this the last child of another object, keeping either its numbers or its place and size on screen.</summary>
     public void SetParent(SceneObject parent, bool keepOnScreen = false)
     {
         var was = IsActiveInScene;

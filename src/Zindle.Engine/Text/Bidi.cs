@@ -32,7 +32,8 @@ internal static class Bidi
         }
         for (var i = 0; i < kinds.Length; i++)
         {
-            var insideLatin = kinds[i] == Kind.Neutral && Neighbour(kinds, i, -1) == Kind.LeftToRight && Neighbour(kinds, i, 1) == Kind.LeftToRight;
+            var insideLatin = kinds[i] == Kind.Neutral
+                && Neighbour(kinds, i, -1) == Kind.LeftToRight && Neighbour(kinds, i, 1) == Kind.LeftToRight;
             levels[i] = insideLatin || kinds[i] is Kind.LeftToRight or Kind.Number ? 2 : 1;
         }
         PairBrackets(text, levels);

@@ -32,7 +32,10 @@ public static class Fonts
     internal static Face For(int character)
     {
         if (!ByCharacter.TryGetValue(character, out var face))
-            ByCharacter[character] = face = Preferred.Select(Installed).FirstOrDefault(face => face?.Has(character) == true) ?? Fallback(character);
+        {
+            face = Preferred.Select(Installed).FirstOrDefault(face => face?.Has(character) == true) ?? Fallback(character);
+            ByCharacter[character] = face;
+        }
         return face;
     }
 

@@ -38,7 +38,8 @@ internal static partial class ShapedText
                 var piece = new StringBuilder();
                 for (; next < end && faces[next] == faces[start] && sizes[next] == sizes[start] && levels[next] == levels[start]; next++)
                     piece.Append(text[next]);
-                runs.Add(new TextRun(faces[start], sizes[start], levels[start], faces[start].Shape(piece.ToString(), levels[start] % 2 == 1)));
+                var glyphs = faces[start].Shape(piece.ToString(), rightToLeft: levels[start] % 2 == 1);
+                runs.Add(new TextRun(faces[start], sizes[start], levels[start], glyphs));
             }
             return runs;
         }
@@ -98,7 +99,8 @@ internal static partial class ShapedText
         && !NeverStartsALine.Contains(after.ToString(), StringComparison.Ordinal)
         && !NeverEndsALine.Contains(before.ToString(), StringComparison.Ordinal);
 
-    private static bool IsWrittenWithoutSpaces(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsWrittenWithoutSpaces(Rune rune) =>
+        rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
 
     [GeneratedRegex("<size=([0-9]{1,3})>(.*?)</size>", RegexOptions.Singleline)]
     private static partial Regex SizeTag();

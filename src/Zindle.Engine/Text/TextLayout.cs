@@ -69,7 +69,8 @@ internal sealed class TextLayout : IDisposable
         return Wrap(words, width);
     }
 
-    private static float WidthOf(List<Word> line) => line.Count == 0 ? 0 : line.Sum(word => word.Width + word.SpaceWidth) - line[^1].SpaceWidth;
+    private static float WidthOf(List<Word> line) =>
+        line.Count == 0 ? 0 : line.Sum(word => word.Width + word.SpaceWidth) - line[^1].SpaceWidth;
 
     private SKTextBlob? Place(List<List<Word>> lines, float size, Vector2 box, TextAlign align)
     {

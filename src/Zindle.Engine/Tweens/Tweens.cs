@@ -28,13 +28,15 @@ public static class Tweens
     /// <summary>Turns to the angle by the shorter way.</summary>
     public static Tween RotateTo(this SceneObject target, float degrees, float duration, Ease ease = Ease.OutQuad) =>
         Tween.Float(
-            () => degrees - MathF.IEEERemainder(degrees - target.Rotation, 360), degrees, duration, value => target.Rotation = value).Eased(ease);
+            () => degrees - MathF.IEEERemainder(degrees - target.Rotation, 360), degrees, duration, value => target.Rotation = value)
+            .Eased(ease);
 
-    public static Tween RotateBy(this SceneObject target, float degrees, float duration, Ease ease = Ease.OutQuad) => new Tween(duration, () =>
-    {
-        var start = target.Rotation;
-        return share => target.Rotation = start + degrees * share;
-    }).Eased(ease);
+    public static Tween RotateBy(this SceneObject target, float degrees, float duration, Ease ease = Ease.OutQuad) =>
+        new Tween(duration, () =>
+        {
+            var start = target.Rotation;
+            return share => target.Rotation = start + degrees * share;
+        }).Eased(ease);
 
     /// <summary>Fades the group alpha.</summary>
     public static Tween FadeTo(this SceneObject target, float alpha, float duration, Ease ease = Ease.OutQuad) =>
@@ -56,29 +58,31 @@ public static class Tweens
     /// Shakes the anchored position, fading out: <paramref name="vibrato"/> swings a second, each roughly opposite
     /// the one before, give or take <paramref name="randomness"/> degrees.
     /// </summary>
-    public static Tween Shake(this SceneObject target, float duration, float strength, int vibrato, float randomness) => new Tween(duration, () =>
-    {
-        var swings = Math.Max(2, (int)(vibrato * duration));
-        var points = new Vector2[swings + 1];
-        points[0] = points[swings] = target.Position;
-        var angle = Dice.Between(0, 360);
-        for (var i = 1; i < swings; i++)
+    public static Tween Shake(this SceneObject target, float duration, float strength, int vibrato, float randomness) =>
+        new Tween(duration, () =>
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            points[i] = points[0] + new Vector2(cos, sin) * strength * (1 - (i - 1f) / swings);
-            angle += 180 + Dice.Between(-randomness, randomness);
-        }
-        return share =>
-        {
-            var swing = Math.Min((int)(share * swings), swings - 1);
-            target.Position = Vector2.Lerp(points[swing], points[swing + 1], share * swings - swing);
-        };
-    }).Eased(Ease.Linear);
+            var swings = Math.Max(2, (int)(vibrato * duration));
+            var points = new Vector2[swings + 1];
+            points[0] = points[swings] = target.Position;
+            var angle = Dice.Between(0, 360);
+            for (var i = 1; i < swings; i++)
+            {
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+                points[i] = points[0] + new Vector2(cos, sin) * strength * (1 - (i - 1f) / swings);
+                angle += 180 + Dice.Between(-randomness, randomness);
+            }
+            return share =>
+            {
+                var swing = Math.Min((int)(share * swings), swings - 1);
+                target.Position = Vector2.Lerp(points[swing], points[swing + 1], share * swings - swing);
+            };
+        }).Eased(Ease.Linear);
 
     /// <summary>Flies from where the object is through the waypoints on the screen, along a curve and at an even pace.</summary>
-    public static Tween FlyThrough(this SceneObject target, Vector2[] waypoints, float duration, Ease ease = Ease.OutQuad) => new Tween(duration, () =>
-    {
-        var path = new CurvedPath([target.WorldPosition, .. waypoints]);
-        return share => target.WorldPosition = path.At(share);
-    }).Eased(ease);
+    public static Tween FlyThrough(this SceneObject target, Vector2[] waypoints, float duration, Ease ease = Ease.OutQuad) =>
+        new Tween(duration, () =>
+        {
+            var path = new CurvedPath([target.WorldPosition, .. waypoints]);
+            return share => target.WorldPosition = path.At(share);
+        }).Eased(ease);
 }

@@ -68,17 +68,18 @@ public sealed class Image : Graphic
         var source = RasterFor(brush, sprite, brush.Size);
         var matrix = brush.Matrix;
         var resting = brush.IsStill || matrix == lastMatrix;
+        var paint = brush.Tinted(Color, Glow);
         lastMatrix = matrix;
 
         // At rest and upright, the pixels are copied as they are: sharper, and far cheaper without a GPU.
         if (mayAlignToPixels && resting && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && source.Pixels == Round(drawn))
         {
             brush.Canvas.ResetMatrix();
-            brush.Canvas.DrawImage(source.Use(), MathF.Round(matrix.M31), MathF.Round(matrix.M32), PixelForPixel, brush.Tinted(Color, Glow));
+            brush.Canvas.DrawImage(source.Use(), MathF.Round(matrix.M31), MathF.Round(matrix.M32), PixelForPixel, paint);
         }
         else
         {
-            brush.Canvas.DrawImage(source.Use(), brush.Box, source.Pixels.X > 2 * drawn.X ? Shrunk : Smooth, brush.Tinted(Color, Glow));
+            brush.Canvas.DrawImage(source.Use(), brush.Box, source.Pixels.X > 2 * drawn.X ? Shrunk : Smooth, paint);
         }
     }
 
@@ -94,8 +95,8 @@ public sealed class Image : Graphic
             source.Pixels.X - (int)(border.Z * density.X), source.Pixels.Y - (int)(border.W * density.Y));
         var unit = new Vector2(fit) / density;
         brush.Canvas.Scale(unit.X, unit.Y);
-        brush.Canvas.DrawImageNinePatch(
-            source.Use(), middle, SKRect.Create(brush.Size.X / unit.X, brush.Size.Y / unit.Y), SKFilterMode.Linear, brush.Tinted(Color, Glow));
+        var box = SKRect.Create(brush.Size.X / unit.X, brush.Size.Y / unit.Y);
+        brush.Canvas.DrawImageNinePatch(source.Use(), middle, box, SKFilterMode.Linear, brush.Tinted(Color, Glow));
     }
 
     /// <summary>Pixels of the exact size once the size has settled; while it changes, any that are large enough.</summary>
