@@ -19,8 +19,8 @@ public enum FillShape { LeftToRight, Clockwise }
 /// <summary>A picture; without one, a rectangle of its colour.</summary>
 public sealed class Image : Graphic
 {
+    // No mipmaps: a picture is much smaller than its pixels only in passing, and their shaders stall the frame that first needs them.
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     private Rasters.Raster? raster;
@@ -79,7 +79,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            brush.Canvas.DrawImage(source.Use(), brush.Box, source.Pixels.X > 2 * drawn.X ? Shrunk : Smooth, paint);
+            brush.Canvas.DrawImage(source.Use(), brush.Box, Smooth, paint);
         }
     }
 
