@@ -41,6 +41,7 @@ internal static class Program
         App.Start(window.Setup(options.DataFolder));
         Outside.Connect(settings, new DesktopSystem(options.Locale, window.GraphicsName));
         warmUp.Wait();
+        warmUp.ReadPicturesAhead();
         window.SetIcon(Resources.LoadSprite("ui/app_icon"));
         window.Show();
         ZindleGame.Launch();

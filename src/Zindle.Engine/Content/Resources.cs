@@ -42,6 +42,14 @@ public static class Resources
     /// <summary>Frees the pixels of pictures that were not drawn lately; they are made again on demand.</summary>
     public static void UnloadUnused() => Rasters.Trim();
 
+    /// <summary>Every packaged picture.</summary>
+    internal static List<Sprite> AllSprites() =>
+    [
+        .. from root in folders.Where(Directory.Exists)
+           from path in Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories)
+           select LoadSprite(Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')),
+    ];
+
     /// <summary>Earlier folders override later ones.</summary>
     internal static void Use(IReadOnlyList<string> contentFolders) => folders = contentFolders;
 }

@@ -8,14 +8,17 @@ namespace Zindle.Engine;
 /// <summary>A packaged SVG file, read when it is first drawn. Its data-slice="left top right bottom" gives the border.</summary>
 internal sealed partial class SvgSprite : Sprite
 {
-    private readonly Lazy<(SKSvg Svg, Vector4 Border)> loaded;
+    private readonly Lazy<(SKPicture? Picture, Vector4 Border)> loaded;
 
     public SvgSprite(string name, string path) : base(name) => loaded = new(() => Load(path));
 
     public override Vector2 Size => Picture is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.One;
     public override Vector4 Border => loaded.Value.Border;
 
-    private SKPicture? Picture => loaded.Value.Svg.Picture;
+    private SKPicture? Picture => loaded.Value.Picture;
+
+    /// <summary>Reads the file now rather than in the frame that first shows it. Safe from any thread.</summary>
+    public void ReadAhead() => _ = loaded.Value;
 
     internal override void Paint(SKCanvas canvas, SKRect box)
     {
@@ -23,20 +26,20 @@ internal sealed partial class SvgSprite : Sprite
             canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(box.Width / Size.X, box.Height / Size.Y, box.Left, box.Top));
     }
 
-    private static (SKSvg, Vector4) Load(string path)
+    private static (SKPicture?, Vector4) Load(string path)
     {
-        var svg = new SKSvg();
         try
         {
             var text = File.ReadAllText(path);
-            svg.FromSvg(text);
+            // Only the picture is kept: the reader's document is many times its size.
+            var picture = new SKSvg().FromSvg(text);
             var margins = Slice().Match(text).Groups.Values.Skip(1).Select(group => float.Parse(group.Value, CultureInfo.InvariantCulture));
-            return (svg, Slice().IsMatch(text) ? new Vector4([.. margins]) : Vector4.Zero);
+            return (picture, Slice().IsMatch(text) ? new Vector4([.. margins]) : Vector4.Zero);
         }
         catch (Exception error) when (error is System.Xml.XmlException || Disk.IsFailure(error))
         {
             Log.Error($"[Resources] Cannot read the picture {path}: {error.Message}");
-            return (svg, Vector4.Zero);
+            return (null, Vector4.Zero);
         }
     }
 

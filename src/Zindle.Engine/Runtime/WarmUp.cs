@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Zindle.Engine;
 
-/// <summary>Pays the first-use cost of the libraries on other threads, while the host opens its window. Touches no engine state.</summary>
+/// <summary>Pays first-use costs on other threads: those of the libraries while the host opens its window, then the pictures'.</summary>
 public sealed class WarmUp : IDisposable
 {
     private const string Picture = """
@@ -17,13 +17,29 @@ public sealed class WarmUp : IDisposable
         <circle r="2" fill="url(#b)"/><ellipse rx="2" ry="1" fill="#123456"/></g></svg>
         """;
 
-    private readonly Task[] jobs = [Start(ReadPicture), Start(ShapeText), Start(() => Json.Parse<Sample>(Json.Write(new Sample())))];
+    private readonly List<Task> jobs = [Start(ReadPicture), Start(ShapeText), Start(() => Json.Parse<Sample>(Json.Write(new Sample())))];
+    private volatile bool isEnding;
 
     /// <summary>Blocks until all is warm. A failure shows later, where the library is really used.</summary>
     public void Wait() => Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
-    /// <summary>A process must not end while a native library is still starting on another thread.</summary>
-    public void Dispose() => Wait();
+    /// <summary>Once the engine has started: reads every packaged picture, so that no screen stalls when it first opens.</summary>
+    public void ReadPicturesAhead()
+    {
+        var pictures = Resources.AllSprites().OfType<SvgSprite>();
+        jobs.Add(Start(() =>
+        {
+            foreach (var picture in pictures.TakeWhile(_ => !isEnding))
+                picture.ReadAhead();
+        }));
+    }
+
+    /// <summary>A process must not end while a native library is at work on another thread.</summary>
+    public void Dispose()
+    {
+        isEnding = true;
+        Wait();
+    }
 
     private static Task Start(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
