@@ -22,6 +22,7 @@ internal static class BenchWindow
         warmUp.Wait();
         install.PlayInThisProcess(game =>
         {
+            warmUp.ReadPicturesAhead();
             game.Step = new FrameLoop(window).RunFrame;
             script(game, window);
             if (game.Errors.FirstOrDefault() is { } error)

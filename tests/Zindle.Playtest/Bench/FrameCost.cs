@@ -54,7 +54,7 @@ internal static class FrameCost
                 game.Until(game.TryPlayPair);
                 game.Wait(0.4);
             }
-            game.Until(() => game.Board.IsAtRest && !Scenes.Root.FindAll<star>().Any(flying => flying.Object.IsActiveInScene));
+            game.Until(() => game.Board.IsAtRest && !game.StarsAreFlying);
             game.Step = runFrame;
             sliding.ForEach(slide => slide.Kill());
             LevelController.Restart();

@@ -12,7 +12,7 @@ internal static class Growth
 
     public static void Measure(RunOptions options, Report report)
     {
-        // A won board stays in the scene, so both counts are taken after the same one.
+        // A cleared board's tiles stay in the scene until the next deal, so both counts are taken on boards of one size.
         using var install = options.NewInstall().Level(Early, ("diff", 10)).Level(Late, ("diff", 10));
         BenchWindow.Play(install, options, (game, _) =>
         {
@@ -26,12 +26,14 @@ internal static class Growth
 
     private static (long Kilobytes, int Objects) CountAfter(int lastLevel, Player player, GameDriver game)
     {
-        for (var level = GlobalGameData.level; level <= lastLevel; level++)
+        for (var level = GlobalGameData.level; level < lastLevel; level++)
         {
             player.WinLevel(level);
             // The driver's copy of the log is no part of the game.
             game.Logged.RemoveAll(entry => entry.Level < LogLevel.Error);
         }
+        player.ClearNextBoard();
+        game.Until(() => game.Board.IsAtRest && !game.StarsAreFlying);
         return (GC.GetTotalMemory(forceFullCollection: true) / 1000, Scenes.Root.Tree().Count());
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zindle.Desktop;
 
 namespace Zindle.Playtest;
@@ -35,7 +36,7 @@ internal static class Launch
 
     private static void TimeLaunch(Samples launches, Func<Child> start, Func<Child, bool> awaitFirstFrame)
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var watch = Stopwatch.StartNew();
         using var child = start();
         if (!awaitFirstFrame(child))
             throw new InvalidOperationException("A launch never got to its first frame.");

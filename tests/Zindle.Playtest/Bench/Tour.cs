@@ -36,8 +36,8 @@ internal static class Tour
             game.Tap("SelectBackgroundScreen/Close");
             Stop("the first deal", game.ReachLevel);
             var player = new Player(game);
-            Stop("the first level, to its end", () => player.WinLevel(FirstLevel));
-            Stop("a deal with a new pack", () => game.Until(() => { player.Step(); return player.Pairs > 63; }));
+            Stop("playing the first board", player.ClearNextBoard);
+            Stop("the win, then a new pack's deal", () => player.WinLevel(FirstLevel));
             Stop("three more levels", () => player.WinLevel(FirstLevel + Packs - 1));
             Stop("the first Japanese text", () => game.Find("InLevelDisplay/Level").Get<Label>()!.Text = "レベル選択");
         });

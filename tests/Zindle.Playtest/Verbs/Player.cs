@@ -32,6 +32,20 @@ public sealed class Player(GameDriver game)
         }
     }
 
+    /// <summary>Gets to a board and takes its last pair, but goes no further.</summary>
+    public void ClearNextBoard()
+    {
+        game.Until(() => StepUnless(game.BoardIsReady));
+        game.Until(() => StepUnless(game.Tiles.Count == 0));
+
+        bool StepUnless(bool done)
+        {
+            if (!done)
+                Step();
+            return done;
+        }
+    }
+
     /// <summary>One move, or a moment's wait when there is none to make.</summary>
     public void Step()
     {
