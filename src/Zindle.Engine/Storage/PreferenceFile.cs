@@ -15,11 +15,14 @@ internal sealed class PreferenceFile : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
+    private const int CommitsPerCheckpoint = 100;
     private static readonly string[] Companions = ["", "-journal", "-wal", "-shm"];
 
     private readonly FileStream? folderLock;
     private readonly string path;
+    private readonly Lock usingConnection = new();
     private SqliteConnection? connection;
+    private int commits;
 
     private PreferenceFile(string folder)
     {
@@ -47,6 +50,7 @@ internal sealed class PreferenceFile : IDisposable
 
     public bool TryCommit(Dictionary<string, object?> changes)
     {
+        using var turn = usingConnection.EnterScope();
         try
         {
             connection ??= Connect(path);
@@ -60,6 +64,8 @@ internal sealed class PreferenceFile : IDisposable
                 command.ExecuteNonQuery();
             }
             transaction.Commit();
+            if (++commits % CommitsPerCheckpoint == 0)
+                Worker.Run(Checkpoint);
             return true;
         }
         catch (Exception error) when (IsFailure(error))
@@ -72,8 +78,27 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose()
     {
-        Disconnect();
+        lock (usingConnection)
+            Disconnect();
         folderLock?.Dispose();
+    }
+
+    /// <summary>Empties the log into the database. This waits for the disk, and left to SQLite it would do so inside a save.</summary>
+    private void Checkpoint()
+    {
+        using var turn = usingConnection.EnterScope();
+        if (connection is null)
+            return;
+        try
+        {
+            Scalar(connection, "PRAGMA wal_checkpoint");
+            // The first write afterwards starts the log anew and waits for the disk too, so make one that changes nothing.
+            Scalar(connection, "PRAGMA user_version = 0");
+        }
+        catch (SqliteException error)
+        {
+            Log.Warning($"[Preferences] Could not empty the log; it keeps the saves meanwhile: {error.Message}");
+        }
     }
 
     private static bool IsFailure(Exception error) => error is SqliteException || Disk.IsFailure(error);
