@@ -9,7 +9,9 @@ internal sealed class BareLoop
 {
     public const int Columns = 9;
     public const int Rows = 14;
-    public const int Pictures = Columns * Rows / 4;
+    public const int Pictures = Columns * Rows / TilesPerPicture;
+
+    private const int TilesPerPicture = 4;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -56,7 +58,8 @@ internal sealed class BareLoop
         canvas.DrawImage(backdrop, screen.Left, screen.Top, SKSamplingOptions.Default);
         var side = tiles[0].Width;
         var (left, top) = (screen.MidX - side * Columns / 2f + 5 * MathF.Sin(frame / 10f), screen.MidY - side * Rows / 2f);
+        // Equal pictures in a row, as the game deals them: they go to the driver as one draw.
         for (var i = 0; i < Columns * Rows; i++)
-            canvas.DrawImage(tiles[i % Pictures], left + i % Columns * side, top + i / Columns * side, Smooth);
+            canvas.DrawImage(tiles[i / TilesPerPicture % Pictures], left + i % Columns * side, top + i / Columns * side, Smooth);
     }
 }

@@ -11,6 +11,7 @@ internal static class FrameCost
 
     // So few that the board stays all but full.
     private const int PairsPerDeal = 3;
+    private const double StarsFlightSeconds = 1.3;
 
     // The game and the bare loop take turns, so that whatever else the machine does slows both alike.
     private const int FramesPerTurn = 10;
@@ -54,7 +55,8 @@ internal static class FrameCost
                 game.Until(game.TryPlayPair);
                 game.Wait(0.4);
             }
-            game.Until(() => game.Board.IsAtRest && !game.StarsAreFlying);
+            // No condition to poll: a rest between frames would let the display catch up, which the bare loop cannot.
+            game.Wait(StarsFlightSeconds);
             game.Step = runFrame;
             sliding.ForEach(slide => slide.Kill());
             LevelController.Restart();

@@ -1,3 +1,5 @@
+using corvenna.game.gameplay;
+
 namespace Zindle.Playtest;
 
 /// <summary>What a long session leaves behind: the heap and the scene after 200 levels against those after 20.</summary>
@@ -33,7 +35,7 @@ internal static class Growth
             game.Logged.RemoveAll(entry => entry.Level < LogLevel.Error);
         }
         player.ClearNextBoard();
-        game.Until(() => game.Board.IsAtRest && !game.StarsAreFlying);
+        game.Until(() => game.Board.IsAtRest && Scenes.Find<star>() is null);
         return (GC.GetTotalMemory(forceFullCollection: true) / 1000, Scenes.Root.Tree().Count());
     }
 

@@ -12,8 +12,6 @@ public sealed partial class GameDriver
     /// <summary>There are tiles, they are at rest, and nothing covers them.</summary>
     public bool BoardIsReady => Tiles is [var tile, ..] && Board is { IsAtRest: true, TakesPairs: true } && CanTap(tile.Object);
 
-    public bool StarsAreFlying => Scenes.Find<star>() is not null;
-
     /// <summary>A pair that can be joined, by the driver's own search. It digs toward a bomb's picture.</summary>
     public (cell First, cell Second)? FindPair()
     {
