@@ -36,6 +36,25 @@ public sealed class PreferenceTests : IDisposable
         });
     }
 
+    [Fact]
+    public void No_save_is_lost_while_the_log_is_emptied_beside_it()
+    {
+        const int saves = 750;
+        install.RunEngine(game =>
+        {
+            for (var i = 0; i < saves; i++)
+            {
+                Preferences.SetInt($"key{i}", i);
+                Preferences.Save();
+            }
+            game.Frames(2);
+            Assert.DoesNotContain(game.Logged, entry => entry.Level > LogLevel.Info);
+            game.Kill();
+        });
+
+        install.RunEngine(_ => Assert.Equal(saves, Preferences.Keys.Count));
+    }
+
     [Theory]
     [InlineData("rubbish")]
     [InlineData("emptied")]
