@@ -16,7 +16,7 @@ internal readonly record struct Brush(
     private static readonly Dictionary<(uint, int, bool), SKColorFilter> Filters = [];
 
     /// <summary>Pixels in one unit of the rectangle, along each of its axes.</summary>
-    public Vector2 PixelScale => new(float.Hypot(Matrix.M11, Matrix.M12), float.Hypot(Matrix.M21, Matrix.M22));
+    public Vector2 PixelScale => new(Matrix.X.Length(), Matrix.Y.Length());
 
     public SKRect Box => SKRect.Create(Size.X, Size.Y);
 

@@ -8,8 +8,11 @@ internal static class Rasters
     private const int LargestSide = 4096;
     private const long Budget = 48 << 20;
     private const int RecentFrames = 2;
+    private const int FramesPerSheet = 30;
 
     private static readonly Dictionary<(Sprite, Vector2Int), Raster> Cache = [];
+    private static Sheet? sheet;
+    private static bool sheetLacksOne;
     private static long bytes;
     private static long drawnFrames;
 
@@ -30,6 +33,8 @@ internal static class Rasters
     {
         if (bytes > Budget)
             Trim();
+        if (sheetLacksOne && drawnFrames % FramesPerSheet == 0)
+            MakeSheet();
         drawnFrames++;
     }
 
@@ -46,10 +51,20 @@ internal static class Rasters
         }
     }
 
+    private static void MakeSheet()
+    {
+        var lately = Cache.Values.Where(raster => raster.FitsSheet && raster.UsedInFrame > drawnFrames - FramesPerSheet);
+        sheet?.Dispose();
+        sheet = new Sheet(lately.Select(raster => raster.Image));
+        sheetLacksOne = false;
+    }
+
     internal sealed class Raster(Sprite sprite, Vector2Int pixels, SKImage image)
     {
         public Sprite Sprite => sprite;
         public Vector2Int Pixels => pixels;
+        public SKImage Image => image;
+        public bool FitsSheet => Math.Max(pixels.X, pixels.Y) <= Sheet.LargestPicture && sprite.Border == Vector4.Zero;
         public long Bytes => 4L * pixels.X * pixels.Y;
         public long UsedInFrame { get; private set; } = drawnFrames;
         public bool IsFreed { get; private set; }
@@ -58,6 +73,14 @@ internal static class Rasters
         {
             UsedInFrame = drawnFrames;
             return image;
+        }
+
+        public void Draw(SKCanvas canvas, SKRect box, SKSamplingOptions sampling, SKPaint paint)
+        {
+            if (sheet?.TryDraw(Use(), canvas, box, sampling, paint) == true)
+                return;
+            sheetLacksOne |= FitsSheet;
+            canvas.DrawImage(Use(), box, sampling, paint);
         }
 
         public void Free()

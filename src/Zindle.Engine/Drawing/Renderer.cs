@@ -52,9 +52,9 @@ public static class Renderer
         var rect = node.RectOf(size);
         var brush = inner with { Matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * inner.Matrix };
 
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is Graphic { Visible: true, Alpha: > 0 } graphic)
+            if (component is Graphic { Visible: true, Alpha: > 0 } graphic)
             {
                 brush.Canvas.SetMatrix(Brush.ToSkia(brush.Matrix));
                 graphic.Draw(brush);
@@ -63,8 +63,8 @@ public static class Renderer
 
         if (node.ClipRadius is { } radius)
             Clip(brush, radius);
-        for (var i = 0; i < node.Children.Count; i++)
-            Draw(node.Children[i], inner);
+        foreach (var child in node.ChildSpan)
+            Draw(child, inner);
         if (node.ClipRadius is not null)
             brush.Canvas.Restore();
     }

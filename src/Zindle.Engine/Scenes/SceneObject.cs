@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zindle.Engine;
 
 /// <summary>A node of the scene: a rectangle with children and components. Later children are drawn over earlier ones.</summary>
@@ -42,6 +44,10 @@ public sealed partial class SceneObject
 
     /// <summary>The object that a component under construction belongs to.</summary>
     internal static SceneObject? Receiving { get; private set; }
+
+    // For drawing, which walks the whole scene in every frame and changes nothing in it.
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     internal bool SurvivesSceneChange { get; private set; }
 

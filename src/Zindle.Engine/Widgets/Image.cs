@@ -75,11 +75,12 @@ public sealed class Image : Graphic
         if (mayAlignToPixels && resting && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && source.Pixels == Round(drawn))
         {
             brush.Canvas.ResetMatrix();
-            brush.Canvas.DrawImage(source.Use(), MathF.Round(matrix.M31), MathF.Round(matrix.M32), PixelForPixel, paint);
+            var place = SKRect.Create(MathF.Round(matrix.M31), MathF.Round(matrix.M32), source.Pixels.X, source.Pixels.Y);
+            source.Draw(brush.Canvas, place, PixelForPixel, paint);
         }
         else
         {
-            brush.Canvas.DrawImage(source.Use(), brush.Box, Smooth, paint);
+            source.Draw(brush.Canvas, brush.Box, Smooth, paint);
         }
     }
 

@@ -54,6 +54,19 @@ public class DrawingTests
     });
 
     [Fact]
+    public void Small_pictures_look_the_same_once_they_share_a_sheet() => BareEngine.Run((game, canvas) =>
+    {
+        foreach (var (index, sprite) in Resources.LoadSprites("packCollection0").Index())
+            canvas.Child("Picture").At(index % 6 * 170 - 430, index / 6 * 170).Sized(100 + 2 * index).Add<Image>().Sprite = sprite;
+        using var first = game.Picture();
+        for (var i = 0; i < 40; i++)
+            game.Picture().Dispose();
+
+        using var later = game.Picture();
+        Assert.True(first.GetPixelSpan().SequenceEqual(later.GetPixelSpan()));
+    });
+
+    [Fact]
     public void A_line_is_as_wide_as_its_world_units_whatever_its_scale() => BareEngine.Run((game, canvas) =>
     {
         var line = canvas.Child("Line").Add(() => new Line { Points = [new(-100, 100), new(100, 100)], Width = 0.5f, Color = Red });
