@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zindle.Playtest;
 
-/// <summary>Holds the game to its bars for speed and memory. Each part has a process of its own, so none warms or fills another's.</summary>
+/// <summary>Holds the game to its bars for speed and memory. Each part runs in a fresh process.</summary>
 public static class Bench
 {
     /// <summary><see cref="Bare"/> measures nothing: it is the process that a launch is compared with.</summary>

@@ -3,7 +3,7 @@ using Zindle.Desktop;
 
 namespace Zindle.Playtest;
 
-/// <summary>From the start of a process to its first frame: the real game's, and in turn with it the bare loop's.</summary>
+/// <summary>From the start of a process to its first frame: the real game's and the bare loop's, in turn.</summary>
 internal static class Launch
 {
     private const int Launches = 7;
