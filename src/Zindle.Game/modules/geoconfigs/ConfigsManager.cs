@@ -90,7 +90,7 @@ public partial class ConfigsManager : Component, IConfigsManager
     {
         if (StoredName(PendingVersionKey) is not { } pending)
             return;
-        var enabled = Preferences.GetInt(PendingEnabledKey, CONFIG_ENABLED_DEF);
+        var enabled = Preferences.GetCount(PendingEnabledKey, CONFIG_ENABLED_DEF);
         if (pending != ConfigVersion)
         {
             DeleteActiveFolder();
