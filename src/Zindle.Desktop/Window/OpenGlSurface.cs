@@ -7,6 +7,8 @@ namespace Zindle.Desktop;
 internal sealed unsafe class OpenGlSurface : ISurface
 {
     private const int StencilBits = 8;
+    private const long SmallestCacheBytes = 16 << 20;
+    private const long CachedScreens = 8;
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
@@ -62,6 +64,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
         {
             Release();
             size = pixels;
+            // Textures that are done with stay in the cache until it is full, which left alone is at 256 MB.
+            gpu.SetResourceCacheLimit(Math.Max(SmallestCacheBytes, CachedScreens * 4 * pixels.X * pixels.Y));
             target = new GRBackendRenderTarget(pixels.X, pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
