@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zindle.Playtest;
@@ -21,7 +20,10 @@ public sealed partial class Install
     /// <param name="journal">One of the names in <see cref="Journal"/>.</param>
     public List<JournalEntry> Entries(string journal) =>
         LinesOf(Journal.PathOf(DataFolder, journal))
-            .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!).ToList();
+            .Select(line => JsonNode.Parse(line)!)
+            .Select(entry => new JournalEntry(
+                (string)entry["kind"]!, (string?)entry["name"], (double?)entry["value"], entry["parameters"]?.AsObject()))
+            .ToList();
 
     /// <summary>The game's events, or those of one name such as "level_finish".</summary>
     public List<JournalEntry> Events(string? name = null, string journal = Journal.AppMetrics) =>
