@@ -35,7 +35,6 @@ public static class Isolation
         thread.Start();
         thread.Join();
         context.CopyBack();
-        context.Unload();
         failure?.Throw();
     }
 
@@ -48,7 +47,8 @@ public static class Isolation
         ? []
         : type.GetFields(Declared).Where(field => !field.IsStatic).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    // Never unloaded: code in a collectible context is compiled at full effort, and the tests then take several times as long.
+    private sealed class FreshContext : AssemblyLoadContext
     {
         private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
