@@ -33,16 +33,19 @@ internal sealed class BoardReader
     }
 
     /// <summary>Motion or a bomb can make a tile hard to read; a pair that the game refuses counts as less alike at the next try.</summary>
-    public void PlayPair(RealGame game)
+    /// <param name="isWon">Asked too, because the panel that follows the last pair is the colour of a tile.</param>
+    public void PlayPair(RealGame game, Func<bool> isWon)
     {
         var tried = new List<(Place, Place)>();
-        game.Until("a pair is played", () => TryPlayPair(game, tried));
+        game.Until("a pair is played", () => TryPlayPair(game, tried, isWon));
     }
 
     // Clicks the two most alike of the tiles that a path joins.
-    private bool TryPlayPair(RealGame game, List<(Place, Place)> tried)
+    private bool TryPlayPair(RealGame game, List<(Place, Place)> tried, Func<bool> isWon)
     {
         var tiles = Read(game);
+        if (isWon())
+            return true;
         var taken = tiles.Keys.ToHashSet();
         var pairs = from a in taken
                     from b in taken
@@ -54,7 +57,7 @@ internal sealed class BoardReader
         tried.Add((best[0], best[1]));
         foreach (var place in best)
             game.Click(places[place]);
-        return game.Within(RealGame.AnswerTime, () => !Read(game).Keys.Intersect(best).Any());
+        return game.Within(RealGame.AnswerTime, () => isWon() || !Read(game).Keys.Intersect(best).Any());
     }
 
     private bool IsTile(SKColor[] face) =>

@@ -48,8 +48,11 @@ internal sealed class RealGame : IDisposable
 
     public void Until(string what, Func<bool> condition)
     {
-        if (!Within(Patience, condition))
-            throw Failure($"Waited in vain until {what}.");
+        if (Within(Patience, condition))
+            return;
+        var picture = Path.Combine(Path.GetTempPath(), $"zindle-window-{process.Id}.png");
+        Tool("import", "-silent", "-window", "root", picture);
+        throw Failure($"Waited in vain until {what}. The screen is in {picture}.");
     }
 
     public bool Within(TimeSpan limit, Func<bool> condition)

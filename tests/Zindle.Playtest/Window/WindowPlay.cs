@@ -49,8 +49,8 @@ public static class WindowPlay
             for (var page = 1; page <= TutorialPages; page++)
                 sights.Click(game, "Next", on: $"page {page}");
             game.Until("level 1 is dealt", () => board.Read(game).Count == board.PlacesCount);
-            while (board.Read(game).Count > 0 && install.Events("level_finish").Count == 0)
-                board.PlayPair(game);
+            while (!IsWon(install))
+                board.PlayPair(game, () => IsWon(install));
             sights.WaitFor(game, "FinishScreenV2/Continue");
             RequireSecondCopyIsRefused(program, install);
             game.Close();
@@ -63,6 +63,8 @@ public static class WindowPlay
         }
         Require("The levels started", "1 2", string.Join(' ', install.Events("level_start").Select(start => start["level_number"])));
     }
+
+    private static bool IsWon(Install install) => install.Events("level_finish").Exists(finish => finish["result"] == "win");
 
     private static void RequireSecondCopyIsRefused(string program, Install install)
     {
@@ -96,7 +98,7 @@ public static class WindowPlay
             sights.WaitFor(game, "InLevelDisplay/Pause");
             var tiles = board.PlacesCount - 2 * run;
             game.Until($"the board has {tiles} tiles", () => board.Read(game).Count == tiles);
-            board.PlayPair(game);
+            board.PlayPair(game, () => IsWon(install));
             if (run < KillsInLevel)
             {
                 game.LoseFocus();
