@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Zindle.Services;
 
@@ -19,8 +18,6 @@ public sealed class Journal(string name)
 
     private static readonly JsonSerializerOptions Options = new()
     {
-        // Options that look alike share one cache for the whole process, which would keep every test run's types alive.
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,

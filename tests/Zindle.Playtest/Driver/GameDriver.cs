@@ -99,6 +99,12 @@ public sealed partial class GameDriver : IDisposable
         Preferences.Close();
         // No writer may outlive the run and meet the next one.
         LineFile.FlushAll();
+        // A run's statics stay in memory, and the music is most of their weight.
+        foreach (var source in Scenes.Root.FindAll<AudioSource>())
+        {
+            source.Stop();
+            source.Clip = null;
+        }
     }
 
     internal void Quit()

@@ -9,7 +9,6 @@ public static class Styles
     public static readonly TextStyle Small = new(38, Palette.SoftInk);
 
     // On a backdrop, a fader or a bar.
-    public static readonly TextStyle Big = Outlined(96, Palette.Night);
     public static readonly TextStyle Light = Outlined(54, Palette.Night);
     public static readonly TextStyle Counter = Outlined(44, Palette.Night) with { Wraps = false };
 
