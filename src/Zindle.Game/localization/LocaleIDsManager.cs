@@ -51,7 +51,8 @@ public sealed class LocaleIDsManager
     {
         var text = PackagedJson.Text(TableName);
         Log.Info($"got json loca:{text}");
-        return PackagedJson.Parse<LangIds>(text, nameof(LangIds)) ?? new LangIds();
+        // An unreadable table has no default language, so the run ends with a line of its own.
+        return Json.Parse<LangIds>(text) ?? new LangIds();
     }
 
     private static bool Same(string code, string other) => code.Equals(other, StringComparison.OrdinalIgnoreCase);

@@ -130,20 +130,23 @@ public sealed partial class GameConfig
     public FreeBoostersRewardForChestClass FreeBoostersRewardForChest = new();
 
     /// <summary>The packaged parameters, or null when they are missing or unreadable.</summary>
-    public static GameConfig? LoadDefaultConfig()
-    {
-        var text = PackagedJson.Text(ResourceName);
-        Log.Info($"got GameConfig.json:{text}");
-        return text.Length == 0 ? null : CreateFromJSON(text);
-    }
+    public static GameConfig? LoadDefaultConfig() => ReadPackaged() is { Length: > 0 } text ? CreateFromJSON(text) : null;
 
     /// <summary>The packaged parameters. Without them the run ends; blank ones carry the game to the end of the frame.</summary>
     public static GameConfig RequireDefaultConfig()
     {
-        if (LoadDefaultConfig() is { } config)
+        // No format error first: the line that ends the run is the one the player should read.
+        if (ReadPackaged() is { Length: > 0 } text && Json.Parse<GameConfig>(text) is { } config)
             return config;
         App.Fail($"The game's parameters (content/{ResourceName}.json) are missing or unreadable.");
         return new GameConfig();
+    }
+
+    private static string ReadPackaged()
+    {
+        var text = PackagedJson.Text(ResourceName);
+        Log.Info($"got GameConfig.json:{text}");
+        return text;
     }
 
     public static GameConfig? CreateFromJSON(string jsonString) => PackagedJson.Parse<GameConfig>(jsonString, "LevelsData");

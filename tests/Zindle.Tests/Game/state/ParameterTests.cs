@@ -32,11 +32,13 @@ public sealed class ParameterTests : IDisposable
     [InlineData(ParametersFile, "{ broken")]
     [InlineData(ParametersFile, "")]
     [InlineData("loca/lang_ids.json", "[1]")]
-    public void Unreadable_packaged_data_ends_the_run_with_a_line_that_names_the_file(string file, string text) =>
-        install.Content(file, text).RunState(_ =>
+    [InlineData("loca/lang_ids.json", "")]
+    public void Unreadable_packaged_data_ends_the_run_with_one_line_that_names_the_file(string file, string text) =>
+        install.Content(file, text).RunState(game =>
         {
             LocalizationManager.Init();
             Assert.Contains(file, App.FatalError);
+            Assert.Equal(App.FatalError, Assert.Single(game.Errors));
         });
 
     [Theory]
