@@ -7,13 +7,19 @@ public static class WindowPlay
     private const int TutorialPages = 3;
     private const int KillsInLevel = 2;
 
+    // Before the idle help, the interstitials and the offer on the last booster begin, and without a bomb.
+    private const int AdLevel = 7;
+    private const string Offer = nameof(BoosterRewardFromAdScreen);
+    private const string Triple = nameof(BoosterRewardFromAdScreenX3);
+
     public static Verdict Run(RunOptions options, string program)
     {
         try
         {
             NewPlayerReachesLevel2(options, program);
             LevelSurvivesKillsAndClosing(options, program);
-            return new Verdict(true, "window: won level 1, found level 2, and kept a level through kills and closing");
+            RewardedAdRefillsABooster(options, program);
+            return new Verdict(true, "window: won level 1, found level 2, kept a level through kills and closing, and refilled a booster for an ad");
         }
         catch (InvalidOperationException failure)
         {
@@ -116,6 +122,38 @@ public static class WindowPlay
                 throw new InvalidOperationException($"The level did not go on from where it was saved:\n{before}\n{saved}");
             before = saved;
         }
+    }
+
+    private static void RewardedAdRefillsABooster(RunOptions options, string program)
+    {
+        using var rehearsal = options.NewInstall().AtLevel(AdLevel, hints: 0);
+        var sights = new Sights();
+        rehearsal.Play(game =>
+        {
+            sights.Learn(game, "Play");
+            game.ReachLevel();
+            foreach (var button in new[] { "Boosters/Hint", $"{Offer}/Watch", "HouseAd/Collect", $"{Triple}/Close" })
+            {
+                sights.Learn(game, button);
+                game.Tap(button);
+            }
+        });
+
+        using var install = options.NewInstall().AtLevel(AdLevel, hints: 0);
+        install.RunEngine(_ => { });
+        using (var game = new RealGame(program, install))
+        {
+            sights.Click(game, "Play");
+            sights.Click(game, "Boosters/Hint");
+            sights.Click(game, $"{Offer}/Watch");
+            sights.Click(game, "HouseAd/Collect");
+            sights.Click(game, $"{Triple}/Close");
+            game.Until("the hints are paid", () => install.Events("booster_action").Exists(sent => sent["action"] == "get"));
+            game.Close();
+        }
+        var paid = install.Events("booster_action").Single(sent => sent["action"] == "get");
+        Require("The hints paid for the ad", "2 hint", $"{paid["value"]} {paid["booster_name"]}");
+        Require("The hints in stock", 2, (int)install.Stored()["corvenna_quelmo_booster_hint"]);
     }
 
     private static void Require<T>(string what, T expected, T found)
