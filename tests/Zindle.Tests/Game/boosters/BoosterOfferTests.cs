@@ -157,6 +157,29 @@ public class BoosterOfferTests
         });
     }
 
+    [Fact]
+    public void An_offer_started_from_the_report_of_another_is_answered_too()
+    {
+        using var install = OutOfHints(7);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            var answers = new List<string>();
+            var offers = game.The<BoostersPurchaseManager>();
+            offers.PurchaseBooster(UIManager.GetBoosterHintBtn(), BoosterTypes.Hint, (count, _) =>
+            {
+                answers.Add($"Hint {count}");
+                offers.PurchaseBooster(UIManager.GetBoosterHintBtn(), BoosterTypes.Shuffle, (next, _) => answers.Add($"Shuffle {next}"));
+            });
+            Do(game, "watch");
+            game.Until(() => answers.Count == 1);
+            Do(game, "close");
+            game.Wait(1);
+            Assert.Equal(["Hint 2", "Shuffle 0"], answers);
+            Assert.False(GlobalGameData.Pause);
+        });
+    }
+
     private static Install OutOfHints(int mode) => new Install().AtLevel(12, hints: 0).Level(12, ("diff", 8)).WithoutInterruptions()
         .Config(("HintForInAppOrAdsLogic", mode), ("BoostersRewardForAd.Hint", 2), ("WatchAdsToEndPopup", 0));
 
