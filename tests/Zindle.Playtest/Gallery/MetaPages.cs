@@ -28,6 +28,9 @@ internal static class MetaPages
         Settled(game, "themes-unlocked");
         game.Tap("Go");
         Settled(game, "themes");
+        game.Tap("SelectBackgroundScreen/Watch");
+        game.WatchAd();
+        Settled(game, "themes-unlocked-by-ad");
         game.Wheel(game.Find("SelectBackgroundScreen/List"), -100);
         Settled(game, "themes-end");
         game.Tap("SelectBackgroundScreen/Close");
@@ -62,6 +65,19 @@ internal static class MetaPages
         {
             game.Tap("StartPauseScreenV2/MoreGames");
             Settled(game, "games-without-rewards");
+        });
+
+    [GalleryPage]
+    public static void MoreGamesInsteadOfAnAd(Install install) => install.AtLevel(12).WithoutInterruptions()
+        .Config(("AdShowIntervalInterstitial", 0), ("AdGameNextLevelBeforeIsActive", 0))
+        .Play(game =>
+        {
+            game.Ads.Fill = false;
+            game.ReachLevel();
+            game.ClearBoard();
+            game.Tap("FinishScreenV2/Continue", 30);
+            game.Until(() => game.CanTap("CrossPromoScreen/Close"));
+            Settled(game, "games-instead-of-an-ad");
         });
 
     private static void Settled(GameDriver game, string picture)
