@@ -28,6 +28,8 @@ internal static class MetaPages
         Settled(game, "themes-unlocked");
         game.Tap("Go");
         Settled(game, "themes");
+        // On a wide screen the first theme for an ad starts below the view.
+        game.Wheel(game.Find("SelectBackgroundScreen/List"), -2);
         game.Tap("SelectBackgroundScreen/Watch");
         game.WatchAd();
         Settled(game, "themes-unlocked-by-ad");
