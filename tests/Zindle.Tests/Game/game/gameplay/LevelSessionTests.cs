@@ -128,6 +128,19 @@ public class LevelSessionTests
         });
     }
 
+    [Fact]
+    public void A_restart_while_the_display_slides_in_leaves_one_timer_running()
+    {
+        using var install = With();
+        install.Play(game =>
+        {
+            game.ReachSlideIn();
+            LevelController.Restart();
+            game.ReachLevel();
+            game.AssertRunning();
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
