@@ -46,7 +46,10 @@ public sealed partial class CellsContainerController
             return;
         }
         KeepBombInView();
+        // ActivateBomb hands back a bomb that is already running, and each handler must hear it once.
+        mCurBomb.OnBombDeactivatedEvent -= onBombDeactivated;
         mCurBomb.OnBombDeactivatedEvent += onBombDeactivated;
+        mCurBomb.OnBombFinishedEvent -= onBombFinished;
         mCurBomb.OnBombFinishedEvent += onBombFinished;
     }
 
