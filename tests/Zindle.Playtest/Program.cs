@@ -3,10 +3,11 @@ using System.CommandLine.Parsing;
 using Zindle.Playtest;
 
 var seed = new Option<int>("--seed") { Description = "Seed of the random source", DefaultValueFactory = _ => 1, Recursive = true };
-var size = new Option<Vector2Int>("--size")
+var defaultSize = new Vector2Int(540, 960);
+// No default value here, since the help would print it as a record; the description names it instead.
+var size = new Option<Vector2Int?>("--size")
 {
-    Description = "Screen size in pixels, WxH",
-    DefaultValueFactory = _ => new Vector2Int(540, 960),
+    Description = $"Screen size in pixels, WxH [default: {defaultSize.X}x{defaultSize.Y}]",
     CustomParser = ParseSize,
     Recursive = true,
 };
@@ -47,17 +48,18 @@ void AddVerb(Command verb, Func<RunOptions, ParseResult, Verdict> run)
 {
     verb.SetAction(line =>
     {
-        var verdict = run(new RunOptions(line.GetValue(seed), line.GetValue(size), line.GetRequiredValue(locale)), line);
+        var verdict = run(new RunOptions(line.GetValue(seed), line.GetValue(size) ?? defaultSize, line.GetRequiredValue(locale)), line);
         Console.WriteLine(verdict.Summary);
         return verdict.Passed ? 0 : 1;
     });
     root.Add(verb);
 }
 
-static Vector2Int ParseSize(ArgumentResult argument)
+static Vector2Int? ParseSize(ArgumentResult argument)
 {
-    if (argument.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
+    if (argument.Tokens[0].Value.Split('x') is [var w, var h]
+        && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0)
         return new Vector2Int(width, height);
-    argument.AddError("--size takes WxH, such as 540x960.");
-    return default;
+    argument.AddError("--size takes WxH, both above 0, such as 540x960.");
+    return null;
 }
