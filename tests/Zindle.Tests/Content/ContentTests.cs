@@ -1,5 +1,6 @@
 using corvenna.game.gameplay;
 using SkiaSharp;
+using Zindle.Tests.Support;
 
 namespace Zindle.Tests.Content;
 
@@ -25,6 +26,42 @@ public sealed class ContentTests : IDisposable
             Assert.Equal(level, GlobalGameData.levelDifficulty.lvl);
             Assert.True(!game.Errors.Any(), $"Level {level}: {string.Join(" | ", game.Errors)}");
         }
+    });
+
+    // A new player meets the timer, each booster and then bombs, a level apart, before any offer of boosters can come.
+    [Fact]
+    public void The_early_levels_teach_one_thing_at_a_time_before_any_booster_offer() => install.RunState(_ =>
+    {
+        List<(int Level, string Lesson)> taught = [];
+        for (var level = 1; level <= AuthoredLevels; level++)
+        {
+            var record = LevelSettings.GetLevel(level);
+            (string Lesson, bool Asked)[] flags =
+            [
+                ("timer", record.GetTutorTimer()), ("hint", record.GetTutorHint()), ("shuffle", record.GetTutorShuffle()),
+                ("images", record.GetTutorImages()), ("bomb", record.GetTutorBomb()),
+            ];
+            var lessons = flags.Where(flag => flag.Asked).ToList();
+            Assert.True(lessons.Count <= 1, $"Level {level} asks for {lessons.Count} tutorials");
+            taught.AddRange(lessons.Select(flag => (level, flag.Lesson)));
+        }
+
+        Assert.Equal(["timer", "hint", "shuffle", "images", "bomb"], taught.Select(lesson => lesson.Lesson));
+        var levels = taught.ToDictionary(lesson => lesson.Lesson, lesson => lesson.Level);
+        Assert.True(LevelSettings.GetLevel(levels["timer"]).GetTimer() > 0);
+        Assert.True(LevelSettings.GetLevel(levels["bomb"]).GetBombCardCnt() > 0);
+        Assert.All(Enumerable.Range(1, levels["bomb"] - 1), level => Assert.Equal(0, LevelSettings.GetLevel(level).GetBombCardCnt()));
+        Assert.True(GlobalGameData.HintForInApp_Autoshow_StartOnLevel > levels["images"]);
+        Assert.True(GlobalGameData.GamePlayHintOffer_StartOnLevel > levels["bomb"]);
+    });
+
+    // A gift box is labelled with its tier and a free booster's kind is named for it, so the stock must grow by as much.
+    [Fact]
+    public void The_shipped_rewards_give_what_their_labels_say() => install.RunState(_ =>
+    {
+        Assert.Equal([1, 2, 3, 1, 1],
+            Enum.GetValues<GlobalGameData.RewardTypes>().Except([GlobalGameData.RewardTypes.None]).Select(GlobalGameData.GetAmountForReward));
+        Assert.Equal([1, 2, 3, 1, 1], Enum.GetValues<FreeBoostersRewardTypes>().Select(GlobalGameData.GetFreeBoostersAmountRewardByAds));
     });
 
     [Fact]

@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Zindle.Tests;
 
 public class RatePopupTests
 {
     private const string NeverAgainKey = "corvenna_rate_game_dontshow_again";
+    private const string LastShowingKey = "corvenna_rate_game_24hours_check";
 
     [Theory]
     [InlineData(0, "Star3", 3, false)]
@@ -53,6 +56,26 @@ public class RatePopupTests
             game.JumpClock(TimeSpan.FromMinutes(21));
             game.SetFocus(true);
             Assert.Equal([true, false, true, true, false], new[] { 0, 23, 2, 25, 25 }.Select(IsAskedAfter).ToList());
+        });
+    }
+
+    // Hours since the stored last showing; null stores something that is not a time at all.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(25, true)]
+    [InlineData(-5, false)]
+    public void An_unreadable_last_showing_counts_as_none_and_one_ahead_of_a_clock_set_back_as_recent(int? hoursAgo, bool asked)
+    {
+        using var install = new Install().AtLevel(4).Store(NeverAgainKey, null);
+        install.Store(LastShowingKey, hoursAgo is { } hours
+            ? (install.Now - TimeSpan.FromHours(hours)).Ticks.ToString(CultureInfo.InvariantCulture)
+            : "yesterday");
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            var closed = Wait.For(UIManager.GetRateGameScreen().Show);
+            Assert.Equal(asked, !closed.IsOver);
+            Assert.Equal(asked ? 1 : 0, Preferences.GetInt("corvenna_rate_game_show_count"));
         });
     }
 }

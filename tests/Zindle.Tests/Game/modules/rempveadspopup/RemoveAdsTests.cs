@@ -1,3 +1,4 @@
+using System.Globalization;
 using corvenna.modules.rempveadspopup;
 
 namespace Zindle.Tests;
@@ -58,5 +59,37 @@ public class RemoveAdsTests
             player.WinLevel(23);
             Assert.Equal(1, player.Taps["RemoveAdsPopup/Close"]);
         });
+    }
+
+    [Theory]
+    [InlineData(1, "12%")]
+    [InlineData(3, "38%")]
+    public void With_eight_ads_to_watch_a_half_percent_rounds_to_the_even_neighbour(int watched, string percent)
+    {
+        using var install = new Install().AtLevel(20).WithoutInterruptions()
+            .Config(("RemoveAdsPopup_RewardWatchCount", 8)).Store("savedata_removeadspopup_watchcount", watched);
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            game.Tap("NoAds");
+            game.Until(() => game.CanTap("Watch"));
+            Assert.Equal(percent, game.TextOf("Percent"));
+        });
+    }
+
+    // Hours from now of the stored start and end of a quiet time; null stores something that is not a time.
+    [Theory]
+    [InlineData(null, 1, true)]
+    [InlineData(-1, null, false)]
+    [InlineData(null, null, false)]
+    public void An_unreadable_date_of_a_quiet_time_counts_as_absent(int? startHours, int? endHours, bool quiet)
+    {
+        using var install = new Install();
+        install.Store("savedata_removeadspopup_watchstartdt", Stored(startHours)).Store("savedata_removeadspopup_watchnextdt", Stored(endHours));
+        install.RunEngine(_ => Assert.Equal(quiet, RemoveAdsPopupController.IsInTimerNow()));
+
+        string Stored(int? hours) => hours is { } h
+            ? (install.Now + TimeSpan.FromHours(h)).Ticks.ToString(CultureInfo.InvariantCulture)
+            : "tomorrow";
     }
 }
