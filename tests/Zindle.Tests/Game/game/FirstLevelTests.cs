@@ -22,6 +22,20 @@ public class FirstLevelTests
     }
 
     [Fact]
+    public void A_path_keeps_its_turns_and_its_stars_sit_a_quarter_place_nearer_the_tiles_on_the_ring()
+    {
+        Vector2Int[] corners = [new(2, 1), new(2, 3), new(4, 3), new(4, 4)];
+        var page = new TutorialGamePlayCustom_StageData("", "", 0, [], corners);
+        Assert.Equal([new(2, 1), new(2, 2), new(2, 3), new(3, 3), new(4, 3), new(4, 4)], page.AllLinePoints);
+        Assert.Equal(corners, page.GetLinePoints());
+
+        var max = TutorialGameplayCustom.MaxSize;
+        Assert.Equal(new Vector2(130.5f, 609), BoardGeometry.PathPoint(new(0, 3), max));
+        Assert.Equal(new Vector2(913.5f, 1087.5f), BoardGeometry.PathPoint(new(5, 6), max));
+        Assert.Equal(new Vector2(435, 435), BoardGeometry.PathPoint(new(2, 2), max));
+    }
+
+    [Fact]
     public void Each_page_repeats_until_next_is_pressed_and_the_last_leads_to_level_1()
     {
         using var install = NewPlayer();

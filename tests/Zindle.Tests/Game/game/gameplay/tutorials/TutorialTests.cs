@@ -46,6 +46,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_timer_lights_up_for_a_while_on_every_start_of_its_level()
+    {
+        using var install = new Install().AtLevel(6).Level(6, ("timer", 100), ("tutortimer", 1));
+        for (var start = 0; start < 2; start++)
+        {
+            install.Play(game =>
+            {
+                game.ReachLevel();
+                game.Wait(1);
+                Assert.True(game.IsShown("TimerText/Highlight"));
+                game.Wait(8.5);
+                Assert.False(game.IsShown("TimerText/Highlight"));
+                game.Kill();
+            });
+        }
+    }
+
+    [Fact]
     public void A_press_while_the_screen_is_still_darkening_ends_the_tutorial()
     {
         using var install = new Install().BeforeTutorial("hint");
