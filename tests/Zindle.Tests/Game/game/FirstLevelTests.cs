@@ -1,5 +1,6 @@
 using corvenna.game;
 using corvenna.game.gameplay;
+using Zindle.Tests.Support;
 
 namespace Zindle.Tests;
 
@@ -82,6 +83,29 @@ public class FirstLevelTests
             game.ReachLevel();
             Assert.Equal(1, GlobalGameData.level);
             game.PlayPair();
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_next_button_beats_twice_after_each_pause_when_it_is_asked_to(int animated)
+    {
+        using var install = new Install()
+            .Config(("Level0CustomTutor_NextBtn_Animated", animated), ("Level0CustomTutor_NextBtn_AnimIntervalSec", 3));
+        install.RunState(game =>
+        {
+            var button = Scenes.Root.Child("Next");
+            button.Add<TutorLevel0NextBtnAnim>();
+            float ScaleAfter(double secs)
+            {
+                game.Wait(secs);
+                return button.Scale;
+            }
+
+            // Peaks 0.2 s and 0.75 s into each beat of 1.1 s, which follows a pause of 3 s.
+            var scales = new[] { 2.9, 0.3, 0.55, 0.35, 3.2, 0.55 }.Select(ScaleAfter).ToList();
+            Assert.Equal(animated == 1 ? [1, 1.2f, 1.2f, 1, 1.2f, 1.2f] : [1, 1, 1, 1, 1, 1f], scales, (a, b) => Math.Abs(a - b) < 0.02f);
         });
     }
 
