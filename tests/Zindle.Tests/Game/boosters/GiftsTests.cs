@@ -101,6 +101,28 @@ public sealed class GiftsTests : IDisposable
             Assert.Equal(("x1", 4), (game.TextOf("Gift1/Reward"), BoosterHintCount));
         });
 
+    [Theory]
+    [InlineData(0, 0, 0, 1, 0)]
+    [InlineData(1, 1, 1, 1, 1)]
+    [InlineData(3, 0, 1, 0, 0)]
+    [InlineData(0, 0, 0, 0, 0)]
+    public void Each_reward_is_drawn_as_often_as_its_weight_says(int hintX1, int hintX2, int hintX3, int shuffleX1, int imageSetX1)
+    {
+        const int Draws = 5000;
+        int[] weights = [hintX1, hintX2, hintX3, shuffleX1, imageSetX1];
+        var table = new GiftRewardsWeights { HintX1 = hintX1, HintX2 = hintX2, HintX3 = hintX3, ShuffleX1 = shuffleX1, ImageSetX1 = imageSetX1 };
+        install.RunEngine(_ =>
+        {
+            var drawn = Enumerable.Range(0, Draws).Select(_ => table.GetReward()).CountBy(reward => reward).ToDictionary();
+            for (var tier = 0; tier < weights.Length; tier++)
+            {
+                // With no weight at all, a single hint.
+                var share = weights.Sum() is var total and > 0 ? (double)weights[tier] / total : tier == 0 ? 1 : 0;
+                Assert.Equal(share, drawn.GetValueOrDefault((RewardTypes)tier) / (double)Draws, tolerance: 0.03);
+            }
+        });
+    }
+
     private static void OpenFreeGift(GameDriver game)
     {
         game.Tap("Gifts", 30);
