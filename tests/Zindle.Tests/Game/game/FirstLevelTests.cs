@@ -62,6 +62,25 @@ public class FirstLevelTests
         Assert.Equal("012345", string.Concat(install.Events("tutorial_level").Select(report => report["step_name"]![^1])));
     }
 
+    [Fact]
+    public void Next_during_the_hands_taps_turns_to_a_fresh_second_page_without_the_hand()
+    {
+        using var install = NewPlayer();
+        install.Play(game =>
+        {
+            game.Until(() => game.IsShown(nameof(TutorHand)));
+            game.Wait(1);
+            game.Tap("Next");
+            var secondPage = TutorialGameplayCustom.Stages[1].CellsData.Count;
+            for (var check = 0; check < 4; check++)
+            {
+                Assert.False(game.IsShown(nameof(TutorHand)));
+                Assert.Equal(secondPage, game.FindAll(nameof(cell)).Count(tile => tile.Scale == 1));
+                game.Wait(0.8);
+            }
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
