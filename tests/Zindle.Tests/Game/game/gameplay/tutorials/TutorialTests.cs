@@ -118,7 +118,9 @@ public class TutorialTests
     [Theory]
     [InlineData("images", false)]
     [InlineData("hint", true)]
+    [InlineData("shuffle", true)]
     [InlineData("bomb", false)]
+    [InlineData("bomb", true)]
     public void Closing_the_game_in_a_tutorial_leaves_a_level_that_plays(string lesson, bool byPowerCut)
     {
         using var install = new Install().BeforeTutorial(lesson);
@@ -133,7 +135,7 @@ public class TutorialTests
         {
             game.ReachLevel();
             Assert.False(GlobalGameData.Pause);
-            Assert.Equal(lesson == "bomb" ? 0 : 1, GlobalGameData.BoosterHintCount + GlobalGameData.BoosterImagesCount);
+            Assert.Equal(lesson == "bomb" ? 0 : 1, GlobalGameData.BoosterHintCount + GlobalGameData.BoosterShuffleCount + GlobalGameData.BoosterImagesCount);
             game.ClearBoard();
         });
     }
