@@ -64,6 +64,18 @@ public sealed class ContentTests : IDisposable
         Assert.Equal([1, 2, 3, 1, 1], Enum.GetValues<FreeBoostersRewardTypes>().Select(GlobalGameData.GetFreeBoostersAmountRewardByAds));
     });
 
+    // A misspelt member reads as no weight, and its reward would never come out of a box.
+    [Fact]
+    public void Every_gift_can_come_out_of_either_kind_of_box() => install.RunEngine(game =>
+    {
+        var tables = GiftRewardsConfig.LoadConfig();
+        Assert.NotNull(tables);
+        Assert.All(new[] { tables.FreeGiftReward, tables.AdsGiftReward }, weights =>
+            Assert.All(new[] { weights.HintX1, weights.HintX2, weights.HintX3, weights.ShuffleX1, weights.ImageSetX1 }, weight =>
+                Assert.True(weight > 0)));
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void Every_picture_draws_something() => install.RunEngine(_ => Assert.All(Packaged("*.svg"), name =>
     {
