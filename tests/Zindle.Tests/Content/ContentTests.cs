@@ -76,6 +76,58 @@ public sealed class ContentTests : IDisposable
         Assert.Empty(game.Errors);
     });
 
+    // 9:16 deals the widest boards, so the most pairs for the time.
+    [Fact]
+    public void Every_timer_leaves_four_seconds_a_pair_and_every_bomb_time_to_dig_it_out() => install.AtLevel(1).Play(game =>
+    {
+        const int SecondsAPair = 4;
+        game.ReachLevel();
+        for (var level = LevelRules.FirstTimedLevel; level <= AuthoredLevels; level++)
+        {
+            GlobalGameData.Level = level;
+            var tiles = game.Board.InitLevel(LevelRules.Stage(), false, null, null, null);
+            var pairs = tiles / 2;
+            Assert.True(LevelRules.Seconds(tiles) >= SecondsAPair * pairs, $"Level {level}: {LevelRules.Seconds(tiles)} s for {pairs} pairs");
+
+            // A player who works towards a bomb frees it, in nineteen deals of twenty, within two thirds of the pairs.
+            if (GlobalGameData.levelDifficulty.GetBombCardCnt() > 0)
+                Assert.True(3 * GlobalGameData.BombTimer >= 2 * SecondsAPair * pairs, $"Level {level}: a bomb of {GlobalGameData.BombTimer} s");
+        }
+    });
+
+    [Fact]
+    public void The_levels_bring_in_one_new_thing_at_a_time_and_never_repeat_the_level_before()
+    {
+        var levels = Directory.EnumerateFiles(Path.Combine(Install.PackagedFolder, "platforms", "android", "diffs"), "LevelSettings_*.json")
+            .SelectMany(path => Json.Parse<LevelSettings>(File.ReadAllText(path))!.LevelsDiff)
+            .OrderBy(record => record.lvl)
+            .ToList();
+        Assert.Equal(Enumerable.Range(1, AuthoredLevels), levels.Select(record => record.lvl));
+
+        // Sizes come in from the smallest up; each appears for the first time with nothing else new.
+        Assert.Equal([5, 8, 10, 12, 14], levels.Select(record => record.diff).Distinct());
+        var packs = Directory.GetDirectories(Install.PackagedFolder, "packCollection*").Length;
+        Assert.Equal(Enumerable.Range(0, packs), levels.Select(record => record.cardstype).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, 6), levels.Select(record => record.movetype).Distinct().Order());
+        Assert.Contains(levels, record => record.bombcardcnt > 0);
+
+        for (var at = 1; at < levels.Count; at++)
+        {
+            var (before, record) = (levels[..at], levels[at]);
+            var news = new[]
+            {
+                before.All(earlier => earlier.diff != record.diff),
+                before.All(earlier => earlier.movetype != record.movetype),
+                record.bombcardcnt > 0 && before.All(earlier => earlier.bombcardcnt == 0),
+                record.tutortimer + record.tutorhint + record.tutorshuffle + record.tutorimages > 0,
+            };
+            Assert.True(news.Count(isNew => isNew) <= 1, $"Level {record.lvl} brings in more than one new thing");
+            Assert.True(Alike(levels[at - 1]) != Alike(record), $"Level {record.lvl} is level {record.lvl - 1} again");
+        }
+
+        static (int, int, int, int) Alike(LevelDiff record) => (record.diff, record.movetype, record.cardstype, record.bombcardcnt);
+    }
+
     [Fact]
     public void Every_picture_draws_something() => install.RunEngine(_ => Assert.All(Packaged("*.svg"), name =>
     {
