@@ -139,6 +139,18 @@ public sealed class ContentTests : IDisposable
     public void Every_sound_loads_and_is_neither_silent_nor_clipped() => install.RunEngine(_ => Assert.All(Packaged("*.wav"), name =>
         Assert.InRange(Samples(name).Max(sample => Math.Abs((int)sample)), 1, short.MaxValue - 1)));
 
+    // Twice the amplitude is 6 dB: an effect is heard over the music.
+    [Fact]
+    public void The_music_stays_well_under_every_effect() => install.RunEngine(_ =>
+    {
+        const string Music = "audio/music";
+        var music = Loudness(Music);
+        Assert.All(Packaged("*.wav").Where(name => name != Music), effect =>
+            Assert.True(Loudness(effect) >= 2 * music, $"{effect} is hardly louder than the music"));
+
+        static double Loudness(string name) => Math.Sqrt(Samples(name).Average(sample => (double)sample * sample));
+    });
+
     // Across the seam the wave must bend no more sharply than it does around it.
     [Fact]
     public void The_music_loops_without_a_click() => install.RunEngine(_ =>
