@@ -9,7 +9,12 @@ public sealed partial class FinishScreenV2
     private static readonly Vector2 ChestFromTop = new(305, BarY + 22);
     private static readonly PanelSizes mPanelSizes = new(ProgressMultiplyAndBtn: 970, ProgressAndBtn: 640);
 
+    // The window shares the room between the banner and the top bar with the stars that stand over it.
+    private const float StarsOverWindow = 270;
+    private const float RoomMargin = 16;
+
     private readonly SceneObject m_BackContainer;
+    private readonly SceneObject fitter;
     private readonly Celebration celebration;
     private readonly Label descrText;
     private readonly FinishScreenProgressBar progressBar;
@@ -25,6 +30,8 @@ public sealed partial class FinishScreenV2
     public FinishScreenV2()
     {
         var window = m_BackContainer = BuildPopup("key_finishscreen_title", mPanelSizes.ProgressAndBtn, RibbonColor.Purple).At(0, WindowY);
+        fitter = Object.Child("Fitter").Stretch();
+        window.SetParent(fitter);
         window.Shine(900).At(Anchor.Top, 0, 90).Object.SiblingIndex = 0;
         descrText = window.Text("Level", Styles.Heading, 760, 84).At(Anchor.Top, 0, -155);
 
@@ -46,8 +53,28 @@ public sealed partial class FinishScreenV2
     private Label mMultiplyBtnText => multiplyBtn.Caption;
 
     /// <summary>The chest icon's offset from the middle of the screen.</summary>
-    public static Vector2 ChestIconPosition(bool withMultiplier) =>
-        ChestFromTop + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2);
+    public static Vector2 ChestIconPosition(bool withMultiplier)
+    {
+        var (lift, scale) = Fit(withMultiplier);
+        return new Vector2(0, lift) + scale * (ChestFromTop + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2));
+    }
+
+    private void FitWindow(bool withMultiplier)
+    {
+        var (lift, scale) = Fit(withMultiplier);
+        (fitter.Position, fitter.Scale) = (new Vector2(0, lift), scale);
+    }
+
+    // On the squattest screens the tall window would reach over the banner, and its stars over the top bar: it then
+    // shrinks to the room and rises out of the banner's way.
+    private static (float Lift, float Scale) Fit(bool withMultiplier)
+    {
+        var height = PanelHeight(withMultiplier);
+        var room = Screen.Size.Y - Stage.BannerHeight - Stage.TopBarHeight - 2 * RoomMargin;
+        var scale = Math.Min(1, room / (height + StarsOverWindow));
+        var lowestMiddle = Stage.BannerHeight + RoomMargin - Screen.Size.Y / 2 + scale * height / 2;
+        return (Math.Max(0, lowestMiddle - scale * WindowY), scale);
+    }
 
     private static float PanelHeight(bool withMultiplier) =>
         withMultiplier ? mPanelSizes.ProgressMultiplyAndBtn : mPanelSizes.ProgressAndBtn;

@@ -59,6 +59,7 @@ public sealed partial class FinishScreenV2 : BaseScreen, IAdButtonPreloader
         if (state == ViewStates.Next)
             return;
         m_BackContainer.Height = PanelHeight(offersMultiplier);
+        FitWindow(offersMultiplier);
         mMultiplyPanel.Object.Active = offersMultiplier;
         mMultiplyPanel.OnMultiplierChangedEvent -= OnMultiplierChanged;
         if (offersMultiplier)
