@@ -15,10 +15,12 @@ internal sealed class RealGame : IDisposable
 
     private readonly ConcurrentQueue<string> printed = new();
     private readonly Process process;
+    private readonly string dataFolder;
     private string? window;
 
     public RealGame(string program, Install install)
     {
+        dataFolder = install.DataFolder;
         string[] flags = ["--data-dir", install.DataFolder, "--size", $"{install.Size.X}x{install.Size.Y}", "--locale", install.Locale];
         var start = new ProcessStartInfo(program, flags) { RedirectStandardError = true, WorkingDirectory = Path.GetTempPath() };
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
@@ -52,7 +54,10 @@ internal sealed class RealGame : IDisposable
             return;
         var picture = Path.Combine(Path.GetTempPath(), $"zindle-window-{process.Id}.png");
         Tool("import", "-silent", "-window", "root", picture);
-        throw Failure($"Waited in vain until {what}. The screen is in {picture}.");
+        // The data folder goes with the install, and its log tells what the game was doing.
+        var log = Path.ChangeExtension(picture, ".log");
+        File.Copy(Path.Combine(dataFolder, "output.log"), log, overwrite: true);
+        throw Failure($"Waited in vain until {what}. The screen is in {picture}, the game's log in {log}.");
     }
 
     public bool Within(TimeSpan limit, Func<bool> condition)
