@@ -7,12 +7,15 @@ namespace Zindle.Playtest;
 internal sealed class BoardReader
 {
     private const float FaceShare = 0.8f;
-    private const double IvoryTolerance = 8;
-    private const double LeastIvoryShare = 0.06;
+    private const double ColourTolerance = 8;
+    private const double LeastColourShare = 0.06;
+    private const double MostSelectionTint = 40;
     private const double RefusalPenalty = 10;
 
     private readonly Dictionary<Place, SKRectI> places = [];
-    private SKColor ivory;
+    // The commonest colour of the faces, which is the pictures' outline, and the same under the tint of a selected tile.
+    // A tile stays selected when the game lets a second tap pass, as it does while the board settles after a pair.
+    private SKColor faceColour, selectedFaceColour;
 
     public int PlacesCount => places.Count;
 
@@ -21,8 +24,13 @@ internal sealed class BoardReader
         game.Until(() => game.BoardIsReady);
         foreach (var tile in game.Tiles)
             places[(tile.XPos, tile.YPos)] = Patch.AreaOf(tile.Object, FaceShare);
-        using var picture = game.Picture();
-        ivory = places.Values.SelectMany(area => Patch.Cut(picture, area)).CountBy(colour => colour).MaxBy(colour => colour.Value).Key;
+        faceColour = CommonestColour(game, places.Values, _ => true);
+
+        var selected = game.Tiles[0];
+        game.Tap(selected.Object);
+        selectedFaceColour = CommonestColour(
+            game, [places[(selected.XPos, selected.YPos)]], colour => Patch.Difference(colour, faceColour) < MostSelectionTint);
+        game.Tap(selected.Object);
     }
 
     /// <summary>The faces of the tiles that the window shows.</summary>
@@ -60,6 +68,13 @@ internal sealed class BoardReader
         return game.Within(RealGame.AnswerTime, () => isWon() || !Read(game).Keys.Intersect(best).Any());
     }
 
+    private static SKColor CommonestColour(GameDriver game, IEnumerable<SKRectI> areas, Func<SKColor, bool> counts)
+    {
+        using var picture = game.Picture();
+        return areas.SelectMany(area => Patch.Cut(picture, area)).Where(counts).CountBy(colour => colour).MaxBy(colour => colour.Value).Key;
+    }
+
     private bool IsTile(SKColor[] face) =>
-        face.Count(colour => Patch.Difference(colour, ivory) < IvoryTolerance) > LeastIvoryShare * face.Length;
+        face.Count(colour => Patch.Difference(colour, faceColour) < ColourTolerance || Patch.Difference(colour, selectedFaceColour) < ColourTolerance)
+        > LeastColourShare * face.Length;
 }
