@@ -137,8 +137,11 @@ public class BoosterOfferTests
         }
     }
 
-    [Fact]
-    public void Overlapping_requests_each_get_their_own_answer_and_leave_the_pause_as_it_was()
+    // Overlapping requests, and one made from the answer to another: a stored callback is taken out before it is called.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_offer_is_answered_once_and_leaves_the_pause_as_it_was(bool startedFromAnswer)
     {
         using var install = OutOfHints(7);
         install.Play(game =>
@@ -146,34 +149,25 @@ public class BoosterOfferTests
             game.ReachLevel();
             var answers = new List<string>();
             var offers = game.The<BoostersPurchaseManager>();
-            foreach (var booster in new[] { BoosterTypes.Hint, BoosterTypes.Shuffle })
-                offers.PurchaseBooster(UIManager.GetBoosterHintBtn(), booster, (count, _) => answers.Add($"{booster} {count}"));
+            void Request(BoosterTypes booster, Action? then = null) =>
+                offers.PurchaseBooster(UIManager.GetBoosterHintBtn(), booster, (count, _) =>
+                {
+                    answers.Add($"{booster} {count}");
+                    then?.Invoke();
+                });
+            if (startedFromAnswer)
+            {
+                Request(BoosterTypes.Hint, () => Request(BoosterTypes.Shuffle));
+            }
+            else
+            {
+                Request(BoosterTypes.Hint);
+                Request(BoosterTypes.Shuffle);
+            }
             Do(game, "watch");
             game.Until(() => answers.Count == 1);
             Do(game, "close");
             game.Until(() => answers.Count == 2);
-            Assert.Equal(["Hint 2", "Shuffle 0"], answers);
-            Assert.False(GlobalGameData.Pause);
-        });
-    }
-
-    [Fact]
-    public void An_offer_started_from_the_report_of_another_is_answered_too()
-    {
-        using var install = OutOfHints(7);
-        install.Play(game =>
-        {
-            game.ReachLevel();
-            var answers = new List<string>();
-            var offers = game.The<BoostersPurchaseManager>();
-            offers.PurchaseBooster(UIManager.GetBoosterHintBtn(), BoosterTypes.Hint, (count, _) =>
-            {
-                answers.Add($"Hint {count}");
-                offers.PurchaseBooster(UIManager.GetBoosterHintBtn(), BoosterTypes.Shuffle, (next, _) => answers.Add($"Shuffle {next}"));
-            });
-            Do(game, "watch");
-            game.Until(() => answers.Count == 1);
-            Do(game, "close");
             game.Wait(1);
             Assert.Equal(["Hint 2", "Shuffle 0"], answers);
             Assert.False(GlobalGameData.Pause);
