@@ -18,4 +18,13 @@ internal static class MenuPages
             game.Tap("Ok");
         }
     });
+
+    // Before the later features come, the menu holds fewer buttons.
+    [GalleryPage]
+    public static void EarlyStart(Install install) => install.AtLevel(3).WithoutInterruptions().Play(game =>
+    {
+        game.ReachStartScreen();
+        game.Wait(1);
+        game.Shot("start-level-3");
+    });
 }

@@ -5,8 +5,6 @@ namespace corvenna.modules.achieves;
 /// <summary>What a row shows: the completed stages, and the value and count of the stage in progress.</summary>
 public readonly record struct AchieveProgress(int Stages, int Value, int Count)
 {
-    public int Percent => PercentOf(Value, Count);
-
     public static int PercentOf(int value, int count) => count > 0 ? (int)MathF.Round((float)value / count * 100) : 0;
 
     public static AchieveProgress Of(AchievementsData data) => new(data.CompletedStages, data.CurrentStageVal, data.CurrentStageValMax);

@@ -29,6 +29,17 @@ public sealed class AchievementsData(AchievesConfig.Achieve row)
 
     public int StageCount(int stage) => stageCounts.ElementAtOrDefault(stage - 1);
 
+    /// <summary>
+    /// A streak or a day's count falls back to its stage's start, so each of its stages is a fresh run of its own
+    /// count; any other counter only grows, and its stages read as running totals.
+    /// </summary>
+    public bool CountsInSteps => AchieveType is AchieveTypes.Retention or AchieveTypes.Levels_Today
+        or AchieveTypes.Levels_without_mistakes_inarow;
+
+    /// <summary>What a row adds to a stage's own value and count, so that they read as totals.</summary>
+    /// <param name="completedStages">Completed before the stage shown, or all of them once the last is full.</param>
+    public int CountedBefore(int completedStages) => CountsInSteps ? 0 : SumUpTo(Math.Min(completedStages, StagesTotal - 1));
+
     public int GetCurrentStageAbsoluteStartValue() => SumUpTo(CurrentStage - 1);
 
     public void InitCompletedCount(int val)

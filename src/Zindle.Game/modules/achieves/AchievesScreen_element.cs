@@ -9,6 +9,7 @@ public sealed partial class AchievesScreen_element : Component
     private const int PoppedNumberSize = 63;
     private const float LeftCounterAlphaNotActive = 0.5f;
 
+    private AchievementsData? mData;
     private AchieveProgress mCurrent;
     private int mStagesTotal;
     private string mDescr = "";
@@ -18,7 +19,7 @@ public sealed partial class AchievesScreen_element : Component
     {
         // The row may be recycled before another achievement's animation has ended on it.
         KillSeq();
-        (mCurrent, mStagesTotal, mDescr) = (AchieveProgress.Of(data), data.StagesTotal, data.AchieveDescription);
+        (mData, mCurrent, mStagesTotal, mDescr) = (data, AchieveProgress.Of(data), data.StagesTotal, data.AchieveDescription);
         m_MedalImg.Sprite = medal;
         InitState(mCurrent);
     }
@@ -40,7 +41,8 @@ public sealed partial class AchievesScreen_element : Component
             seq.Call(() => InitForAnimStage(new AchieveProgress(done, from, count)));
             if (index > 0)
                 seq.Call(() => AnimLeftCounterNum(CounterSeconds, done)).Pause(CounterSeconds * 1.5f);
-            seq.Call(() => AnimProgressCounter(FillSeconds, from, to, count)).Pause(FillSeconds);
+            var before = CountedBefore(done);
+            seq.Call(() => AnimProgressCounter(FillSeconds, before + from, before + to, before + count)).Pause(FillSeconds);
         }
         seq.Call(() => InitForAnimStage(mCurrent));
 
@@ -61,10 +63,12 @@ public sealed partial class AchievesScreen_element : Component
     {
         // The previous stage's count ends a frame after its time, and must not write over this one.
         mProgressCounterSeq?.Kill();
-        m_Progress.SetValueImmediate(shown.Percent);
-        ShowProgress(shown.Value, shown.Count);
+        var before = CountedBefore(shown.Stages);
+        var (value, count) = (before + shown.Value, before + shown.Count);
+        m_Progress.SetValueImmediate(AchieveProgress.PercentOf(value, count));
+        ShowProgress(value, count);
         m_Counter.Show(shown.Stages, mStagesTotal);
-        m_DescrText.Text = LocalizationManager.Format(mDescr, shown.Count);
+        m_DescrText.Text = LocalizationManager.Format(mDescr, count);
 
         var inactive = shown.Stages <= 0 && shown.Value != shown.Count;
         m_MedalImg.Object.Greyed = inactive;
@@ -87,6 +91,8 @@ public sealed partial class AchievesScreen_element : Component
         Animate(ref mProgressCounterSeq)
             .Append(Tween.Int(startVal, curStageVal, dur, value => ShowProgress(value, curStageMax)).Eased(Ease.OutSine));
     }
+
+    private int CountedBefore(int completedStages) => mData?.CountedBefore(completedStages) ?? 0;
 
     private void ShowProgress(int value, int count) => m_CounterTextProgress.Text = FormattableString.Invariant($"{value}/{count}");
 }

@@ -102,8 +102,8 @@ public sealed class AchievementTests : IDisposable
             var seen = new List<string>();
             for (var frame = 0; frame < 240; frame++, game.Frame())
                 seen.Add($"{game.TextOf("Element/Description")} {game.TextOf("Element/Progress")}");
-            Assert.Equal(("Defuse 3 bombs 2/3", "Defuse 25 bombs 4/25"), (seen[0], seen[^1]));
-            Assert.Contains("Defuse 10 bombs 10/10", seen);
+            Assert.Equal(("Defuse 3 bombs 2/3", "Defuse 38 bombs 17/38"), (seen[0], seen[^1]));
+            Assert.Contains("Defuse 13 bombs 13/13", seen);
 
             game.Wheel(game.Find("AchievesScreen/List"), -100);
             Assert.Equal("Catch the ×5 multiplier 2 times", game.FindAll("Element/Description").Last().Get<Label>()!.Text);
@@ -114,6 +114,21 @@ public sealed class AchievementTests : IDisposable
             Assert.Equal("Win 5 levels", game.TextOf("Element/Description"));
         });
     }
+
+    [Theory]
+    [InlineData(0, "levels", 0, "Win 5 levels 0/5")]
+    [InlineData(0, "levels", 5, "Win 20 levels 5/20")]
+    [InlineData(0, "levels", 27, "Win 50 levels 27/50")]
+    [InlineData(0, "levels", 99, "Win 50 levels 50/50")]
+    [InlineData(6, "today", 5, "Win 15 levels in one day 0/15")]
+    [InlineData(9, "flawless_inarow", 7, "Win 15 levels in a row without a mistake 2/15")]
+    public void A_row_says_what_is_left_to_do(int kind, string text, int counter, string row) =>
+        Only(kind, $"key_achieve_{text}", 5, 15, 30).Store($"savedata_{(AchieveTypes)kind}", counter).Play(game =>
+        {
+            game.Tap("Achievements");
+            game.Wait(5);
+            Assert.Equal(row, $"{game.TextOf("Element/Description")} {game.TextOf("Element/Progress")}");
+        });
 
     [Fact]
     public void Playing_a_level_counts_its_pairs_and_boosters_and_completes_a_stage() => install
@@ -156,8 +171,10 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(scrolled, Texts());
     });
 
-    private Install Only(int kind, params int[] counts) => install.Content(ConfigFile, $$"""
-        {"Achievements": [{"AchieveTypeEnum": {{kind}}, "StagesCount": {{counts.Length}},
+    private Install Only(int kind, params int[] counts) => Only(kind, "", counts);
+
+    private Install Only(int kind, string text, params int[] counts) => install.Content(ConfigFile, $$"""
+        {"Achievements": [{"AchieveTypeEnum": {{kind}}, "LocaDescrKey": "{{text}}", "StagesCount": {{counts.Length}},
         {{string.Join(", ", counts.Select((count, i) => $"\"StageCount{i + 1}\": {count}"))}}}]}
         """);
 }
