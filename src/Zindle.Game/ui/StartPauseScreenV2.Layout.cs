@@ -36,26 +36,22 @@ public sealed partial class StartPauseScreenV2
         restartBtn = middle.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 520, 130, "glyph_restart")
             .At(actions, 0, -175).Button;
 
-        var rewards = MenuRow("Rewards", 470);
-        var gifts = rewards.MenuButton("Gifts", "gift", "key_startscreen_gifts");
+        // Buttons come and go with their features and the level: the rest close up and stay centred.
+        var menu = m_HomePanel.Child("Menu").Sized(Screen.CanvasWidth, 540).At(Anchor.Bottom, 0, 335)
+            .Add(() => new GridLayout(3, new Vector2(300, 270))).Object;
+        var gifts = menu.MenuButton("Gifts", "gift", "key_startscreen_gifts");
         giftBtn = gifts.Object.Add(() => new StartPauseScreenGiftsBtn(gifts)).Object.Get<Button>()!;
-        var freeBoosters = rewards.MenuButton("FreeBoosters", "freeboosters", "key_startscreen_freeboosters");
+        var freeBoosters = menu.MenuButton("FreeBoosters", "freeboosters", "key_startscreen_freeboosters");
         freeBoosters.Object.Add(() => new FreeBoostersStartScreenBtn(freeBoosters));
-        rewards.MenuButton("NoAds", "noads", "key_startscreen_noads").Object.Add<NoAdsBtn>();
-
-        var extras = MenuRow("Extras", 200);
-        m_AchievesOpenBtn = extras.MenuButton("Achievements", "trophy", "key_startscreen_achievements").Button;
+        menu.MenuButton("NoAds", "noads", "key_startscreen_noads").Object.Add<NoAdsBtn>();
+        m_AchievesOpenBtn = menu.MenuButton("Achievements", "trophy", "key_startscreen_achievements").Button;
         m_AchievesOpenBtn.Object.Add<AchieveMenuIcon>();
-        extras.MenuButton("Themes", "palette", "key_startscreen_themes").Object.Add<SelectBackgroundsBtn>();
-        extras.MenuButton("MoreGames", "games", "key_startscreen_moregames").Object.Add<CrossPromoPauseScreenBtn>();
+        menu.MenuButton("Themes", "palette", "key_startscreen_themes").Object.Add<SelectBackgroundsBtn>();
+        menu.MenuButton("MoreGames", "games", "key_startscreen_moregames").Object.Add<CrossPromoPauseScreenBtn>();
 
         var achievements = Object.Child<AchievesScreen>();
         (m_AchievesPanel, m_AchievesCloseBtn) = (achievements.Object, achievements.CloseBtn);
     }
 
     private Label startContinueBtnText => startContinueBtn.Caption;
-
-    // A row closes up around a button whose feature is switched off.
-    private SceneObject MenuRow(string name, float y) =>
-        m_HomePanel.Child(name).At(Anchor.Bottom, 0, y).Add(() => new StackLayout(StackDirection.Row, 120)).Object;
 }

@@ -118,4 +118,32 @@ public class MenuTests
             Assert.True(StartPauseScreenV2.IsShowing);
         });
     }
+
+    [Fact]
+    public void The_menu_buttons_stay_a_centred_block_whatever_the_level_shows()
+    {
+        string[] names = ["Gifts", "FreeBoosters", "NoAds", "Achievements", "Themes", "MoreGames"];
+        (int Level, (string, object)[] Config, int[] Rows)[] cases =
+        [
+            (3, [], [3]), (3, [("AchievementsActive", 0), ("BackgroundThemes_Active", 0)], [1]),
+            (3, [("AchievementsActive", 0)], [2]), (7, [], [2, 2]), (8, [], [3, 2]), (12, [], [3, 3]),
+        ];
+        var middles = new List<Vector2>();
+        foreach (var (level, config, rows) in cases)
+        {
+            using var install = new Install().AtLevel(level).WithoutInterruptions().Config(config);
+            install.Play(game =>
+            {
+                game.ReachStartScreen();
+                game.Wait(1);
+                var shown = names.SelectMany(name => game.FindAll($"StartPauseScreenV2/{name}")).Select(button => button.WorldCenter).ToList();
+                var lines = shown.GroupBy(centre => MathF.Round(centre.Y)).OrderByDescending(line => line.Key).ToList();
+                Assert.Equal(rows, lines.Select(line => line.Count()));
+                foreach (var line in lines)
+                    Assert.Equal(Screen.CanvasWidth / 2, (line.Min(centre => centre.X) + line.Max(centre => centre.X)) / 2, 1f);
+                middles.Add(new Vector2(Screen.CanvasWidth / 2, (lines[0].Key + lines[^1].Key) / 2));
+            });
+        }
+        Assert.All(middles, middle => Assert.Equal(middles[0].Y, middle.Y, 1f));
+    }
 }
