@@ -7,7 +7,7 @@ var defaultSize = new Vector2Int(540, 960);
 // No default value here, since the help would print it as a record; the description names it instead.
 var size = new Option<Vector2Int?>("--size")
 {
-    Description = $"Screen size in pixels, WxH [default: {defaultSize.X}x{defaultSize.Y}]",
+    Description = $"Window size in pixels, WxH; the screen in it keeps a phone's shape [default: {defaultSize.X}x{defaultSize.Y}]",
     CustomParser = ParseSize,
     Recursive = true,
 };

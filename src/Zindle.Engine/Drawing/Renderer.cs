@@ -8,7 +8,7 @@ public static class Renderer
     private static readonly SKRoundRect ClipShape = new();
     private static long lastDrawnFrame = long.MinValue;
 
-    /// <summary>Draws the screen into <paramref name="viewport"/>, given in the target's pixels, and black bars around it.</summary>
+    /// <summary>Draws the screen into <paramref name="viewport"/>, given in the target's pixels, and the <see cref="Surround"/> beside it.</summary>
     public static void Draw(SKCanvas target, SKRect viewport)
     {
         var isStill = lastDrawnFrame != Time.FrameCount - 1;
@@ -16,6 +16,7 @@ public static class Renderer
         Rasters.BeginFrame();
 
         target.Clear(SKColors.Black);
+        Surround.Draw(target, viewport);
         target.Save();
         target.ClipRect(viewport);
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
@@ -26,14 +27,6 @@ public static class Renderer
                 Draw(canvas.Object, new Brush(target, parent.WorldMatrix * toPixels, parent.Size, scale.X, 1, false, isStill));
         }
         target.Restore();
-    }
-
-    /// <summary>The screen as it is now, at its size in pixels.</summary>
-    public static SKImage Snapshot()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
-        return surface.Snapshot();
     }
 
     // Between objects the matrix starts from the pivot with y upward; only graphics get it flipped.

@@ -1,3 +1,5 @@
+using corvenna.modules.backgrounds;
+
 namespace corvenna;
 
 public sealed partial class GamePrestartScreen
@@ -10,7 +12,7 @@ public sealed partial class GamePrestartScreen
     {
         Object.Add(() => new Canvas { Order = (int)Layer.Boot });
         Object.TakesPointer = true;
-        backImg = Object.Child("Back").Stretch().Add(() => new Image { Sprite = Resources.LoadSprite("themes/meadow") });
+        backImg = Object.Child("Back").Stretch().Add(() => new Image { Sprite = BackgroundsManager.CurrentBackdrop });
         Object.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.64f), 0, 0);
         progressSlider = Object.Bar(700, 64, ButtonColor.Amber).At(new Vector2(0.5f, 0.24f), 0, 0);
     }

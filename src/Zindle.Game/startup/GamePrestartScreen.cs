@@ -61,6 +61,7 @@ public sealed partial class GamePrestartScreen : Component
     {
         Object.KeepAcrossScenes();
         m_instance = this;
+        Surround.Picture = backImg.Sprite;
         Show();
     }
 

@@ -1,20 +1,24 @@
 using SkiaSharp;
+using Zindle.Desktop;
 
 namespace Zindle.Playtest;
 
 public sealed partial class GameDriver
 {
-    /// <summary>The player's pixels.</summary>
+    /// <summary>Where the screen lies in a window of the install's size, as the window places it.</summary>
+    public SKRect Viewport => Letterbox.Viewport(new Vector2Int(Screen.Width, Screen.Height), Install.Size);
+
+    /// <summary>The player's pixels, in a window of the install's size.</summary>
     public SKBitmap Picture()
     {
-        using var image = Renderer.Snapshot();
+        using var image = Snapshot();
         return SKBitmap.FromImage(image);
     }
 
     /// <summary>Writes the screen to the picture folder as NAME.png, and fails when a text on it is missing or does not fit.</summary>
     public void Shot(string name)
     {
-        using var image = Renderer.Snapshot();
+        using var image = Snapshot();
         if (Install.PictureFolder is { } folder)
         {
             Directory.CreateDirectory(folder);
@@ -28,5 +32,12 @@ public sealed partial class GameDriver
             .ToList();
         if (faults.Count > 0)
             throw new InvalidOperationException($"{name}: text is missing or overflows in {string.Join(", ", faults)}");
+    }
+
+    private SKImage Snapshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Install.Size.X, Install.Size.Y));
+        Renderer.Draw(surface.Canvas, Viewport);
+        return surface.Snapshot();
     }
 }

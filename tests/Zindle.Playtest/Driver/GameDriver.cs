@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Zindle.Desktop;
 
 namespace Zindle.Playtest;
 
@@ -18,7 +19,7 @@ public sealed partial class GameDriver : IDisposable
         clock = new VirtualClock(install);
         Machine = new TestSystem(DeviceLocale.Parse(install.Locale) ?? new DeviceLocale("", "", ""));
         Log.MessageLogged += Record;
-        App.Start(new AppSetup(clock, install.Seed, install.DataFolder, [install.OverrideFolder, Install.PackagedFolder], install.Size)
+        App.Start(new AppSetup(clock, install.Seed, install.DataFolder, [install.OverrideFolder, Install.PackagedFolder], Letterbox.ScreenFor(install.Size))
         {
             Version = install.Version,
         });

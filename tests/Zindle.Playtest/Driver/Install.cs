@@ -13,6 +13,7 @@ public sealed partial class Install : IDisposable
     private readonly Dictionary<string, object?> toStore = [];
 
     public int Seed { get; set; } = 1;
+    /// <summary>The window's pixels. The game's screen is all of it, unless no phone or tablet has that shape.</summary>
     public Vector2Int Size { get; set; } = new(540, 960);
     public string Locale { get; set; } = "en-US";
     public string Version { get; set; } = "1.0.0";

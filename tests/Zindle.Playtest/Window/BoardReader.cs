@@ -23,7 +23,7 @@ internal sealed class BoardReader
     {
         game.Until(() => game.BoardIsReady);
         foreach (var tile in game.Tiles)
-            places[(tile.XPos, tile.YPos)] = Patch.AreaOf(tile.Object, FaceShare);
+            places[(tile.XPos, tile.YPos)] = Patch.AreaOf(game, tile.Object, FaceShare);
         faceColour = CommonestColour(game, places.Values, _ => true);
 
         var selected = game.Tiles[0];

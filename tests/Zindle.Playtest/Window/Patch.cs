@@ -5,12 +5,14 @@ namespace Zindle.Playtest;
 /// <summary>The pixels of a part of the screen.</summary>
 internal static class Patch
 {
-    /// <summary>That share of the object's width and height, around its middle.</summary>
-    public static SKRectI AreaOf(SceneObject node, float share)
+    /// <summary>That share of the object's width and height, around its middle, in the window's pixels.</summary>
+    public static SKRectI AreaOf(GameDriver game, SceneObject node, float share)
     {
-        var scale = Screen.Width / Screen.Size.X;
+        var viewport = game.Viewport;
+        var scale = viewport.Width / Screen.Size.X;
         var (middle, size) = (node.WorldCenter * scale, Vector2.TransformNormal(node.Size, node.WorldMatrix) * scale * share);
-        return SKRectI.Create((int)(middle.X - size.X / 2), (int)(Screen.Height - middle.Y - size.Y / 2), (int)size.X, (int)size.Y);
+        return SKRectI.Create(
+            (int)(viewport.Left + middle.X - size.X / 2), (int)(viewport.Bottom - middle.Y - size.Y / 2), (int)size.X, (int)size.Y);
     }
 
     public static SKColor[] Cut(SKBitmap picture, SKRectI area) =>

@@ -20,7 +20,7 @@ internal sealed class Sights
         // The loading screen may still cover it.
         game.Until(() => !game.IsShown(nameof(GamePrestartScreen)) || game.CanTap(name));
         game.Wait(RestSeconds);
-        var area = Patch.AreaOf(game.Find(name), MiddleShare);
+        var area = Patch.AreaOf(game, game.Find(name), MiddleShare);
         using var picture = game.Picture();
         known[alias ?? name] = (area, Patch.Cut(picture, area));
     }

@@ -12,6 +12,11 @@ public static class WindowPlay
     private const string Offer = nameof(BoosterRewardFromAdScreen);
     private const string Triple = nameof(BoosterRewardFromAdScreenX3);
 
+    // A maximised window on a common wide display, and how much of it may be black.
+    private static readonly Vector2Int WideWindow = new(1280, 720);
+    private const double MostBlackShare = 0.02;
+    private const int DarkestNonBlack = 16;
+
     public static Verdict Run(RunOptions options, string program)
     {
         try
@@ -19,7 +24,9 @@ public static class WindowPlay
             NewPlayerReachesLevel2(options, program);
             LevelSurvivesKillsAndClosing(options, program);
             RewardedAdRefillsABooster(options, program);
-            return new Verdict(true, "window: won level 1, found level 2, kept a level through kills and closing, and refilled a booster for an ad");
+            var black = WideWindowShowsTheScene(options, program);
+            return new Verdict(true, "window: won level 1, found level 2, kept a level through kills and closing, refilled a booster for an ad, "
+                + FormattableString.Invariant($"and played in a {WideWindow.X}x{WideWindow.Y} window that was at most {black:P1} black"));
         }
         catch (InvalidOperationException failure)
         {
@@ -154,6 +161,39 @@ public static class WindowPlay
         var paid = install.Events("booster_action").Single(sent => sent["action"] == "get");
         Require("The hints paid for the ad", "2 hint", $"{paid["value"]} {paid["booster_name"]}");
         Require("The hints in stock", 2, (int)install.Stored()["corvenna_quelmo_booster_hint"]);
+    }
+
+    /// <summary>Gives the largest share of black seen. The room beside the screen shows the scene, and a click still lands.</summary>
+    private static double WideWindowShowsTheScene(RunOptions options, string program)
+    {
+        var wide = options with { Size = WideWindow };
+        using var rehearsal = wide.NewInstall();
+        var sights = new Sights();
+        rehearsal.Play(game =>
+        {
+            sights.Learn(game, "Accept");
+            game.AcceptConsent();
+            sights.Learn(game, "Controls/Description", alias: "page 1");
+        });
+
+        using var install = wide.NewInstall();
+        using var real = new RealGame(program, install);
+        sights.WaitFor(real, "Accept");
+        var black = BlackShare(real);
+        sights.Click(real, "Accept");
+        sights.WaitFor(real, "page 1");
+        black = Math.Max(black, BlackShare(real));
+        real.Close();
+        return black;
+    }
+
+    private static double BlackShare(RealGame game)
+    {
+        using var picture = game.Look();
+        if ((picture.Width, picture.Height) != (WideWindow.X, WideWindow.Y))
+            throw game.Failure($"The window is {picture.Width}x{picture.Height} and should be {WideWindow.X}x{WideWindow.Y}.");
+        var black = (double)picture.Pixels.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) < DarkestNonBlack) / picture.Pixels.Length;
+        return black <= MostBlackShare ? black : throw game.Failure(FormattableString.Invariant($"{black:P1} of the wide window is black."));
     }
 
     private static void Require<T>(string what, T expected, T found)

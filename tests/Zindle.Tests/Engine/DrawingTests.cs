@@ -126,6 +126,46 @@ public class DrawingTests
         Assert.Equal(0, Allocated());
     });
 
+    [Fact]
+    public void A_wide_window_shows_the_picture_beside_the_screen_mirrored_and_dimmed_and_the_screen_unchanged()
+    {
+        const string halves = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <rect width="50" height="100" fill="#f00"/><rect x="50" width="50" height="100" fill="#00f"/></svg>
+            """;
+        using var install = new Install { Size = new(400, 200) };
+        install.Content("halves.svg", halves).RunEngine(game =>
+        {
+            var sprite = Resources.LoadSprite("halves");
+            BareEngine.Layer("Canvas").Add<Image>().Sprite = sprite;
+            game.Frame();
+            using var bare = game.Picture();
+            Surround.Picture = sprite;
+            using var filled = game.Picture();
+
+            var screen = SKRectI.Round(game.Viewport);
+            Assert.Equal((400, 200, 200), (filled.Width, filled.Height, screen.Height));
+            for (var y = 0; y < 200; y += 7)
+            {
+                for (var x = 0; x < 400; x++)
+                {
+                    var (pixel, alone) = (filled.GetPixel(x, y), bare.GetPixel(x, y));
+                    if (screen.Contains(x, y))
+                        Assert.Equal(alone, pixel);
+                    else
+                        Assert.True(alone == SKColors.Black && pixel.Red + pixel.Green + pixel.Blue > 90, $"({x}, {y}) is {pixel}");
+                }
+            }
+            // Each side goes on with the colour at its edge, darker than on the screen.
+            foreach (var (x, edge) in new[] { (screen.Left - 20, screen.Left + 5), (screen.Right + 20, screen.Right - 5) })
+            {
+                var (beside, inside) = (filled.GetPixel(x, 100), filled.GetPixel(edge, 100));
+                var (light, own) = (beside.Red + beside.Green + beside.Blue, inside.Red + inside.Green + inside.Blue);
+                Assert.True(Math.Sign(beside.Red - beside.Blue) == Math.Sign(inside.Red - inside.Blue) && light < 0.8 * own, $"{beside} by {inside}");
+            }
+        });
+    }
+
     /// <summary>Checks colours at offsets from the middle of the screen, in canvas units.</summary>
     private static void Expect(GameDriver game, params (int X, int Y, Color Color)[] points)
     {

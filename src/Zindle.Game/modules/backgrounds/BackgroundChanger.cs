@@ -1,16 +1,18 @@
 namespace corvenna.modules.backgrounds;
 
-/// <summary>Shows the chosen theme behind the game.</summary>
+/// <summary>Shows the chosen theme behind the game, and beside it in a window of another shape.</summary>
 public sealed class BackgroundChanger : Component
 {
     private readonly Image mDefImg;
 
-    public BackgroundChanger() => mDefImg = Object.Stretch().Add(() => new Image { Sprite = Resources.LoadSprite("themes/meadow") });
+    public BackgroundChanger() =>
+        mDefImg = Object.Stretch().Add(() => new Image { Sprite = Resources.LoadSprite(BackgroundsManager.DefaultBackdrop) });
 
     protected override void OnCreate()
     {
         if (!GlobalGameData.BackgroundThemes_Active)
         {
+            Surround.Picture = mDefImg.Sprite;
             Remove();
             return;
         }
@@ -22,7 +24,9 @@ public sealed class BackgroundChanger : Component
 
     private void OnBackTextureChanged(int newID)
     {
-        mDefImg.Visible = !ThemeTemplate.Show(newID, Object);
+        var picture = ThemeTemplate.Show(newID, Object);
+        mDefImg.Visible = picture is null;
+        Surround.Picture = picture ?? mDefImg.Sprite;
         Resources.UnloadUnused();
     }
 }

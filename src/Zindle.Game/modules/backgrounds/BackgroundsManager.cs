@@ -6,6 +6,8 @@ public static class BackgroundsManager
     private const string ListResource = "BackgroundsSets";
     private const string CurrentKey = "savedata_background_theme";
 
+    public const string DefaultBackdrop = "themes/meadow";
+
     private static BackgroundsSet? sBackSets;
 
     public static event Action<int>? OnBackgroundThemeChangedEvent;
@@ -14,6 +16,10 @@ public static class BackgroundsManager
     public static int CurrentBackgroundID => Math.Max(0, GetBackInfo(Preferences.GetInt(CurrentKey)).ID);
 
     public static int BacksCount => GetSet().ElemsList.Count;
+
+    /// <summary>The picture behind the game: the current theme's, or the default one while themes are off or it cannot be loaded.</summary>
+    public static Sprite CurrentBackdrop => Resources.LoadSprite(
+        GlobalGameData.BackgroundThemes_Active && ThemeTemplate.Load(CurrentBackgroundID) is { } theme ? theme.Picture : DefaultBackdrop);
 
     public static BackgroundsSet GetSet() => sBackSets ??= PackagedJson.Load<BackgroundsSet>(ListResource, nameof(BackgroundsSet)) ?? new();
 

@@ -9,18 +9,22 @@ public sealed class ThemeTemplate
     /// <summary>The size in which pictures are drawn and swarms are measured.</summary>
     public static Vector2 Size => new(1080, 1920);
 
-    /// <summary>Replaces the host's children by the theme, stretched to fill it. False when the theme cannot be loaded.</summary>
-    public static bool Show(int id, SceneObject host)
+    /// <summary>The theme's template; null when it cannot be loaded.</summary>
+    public static ThemeTemplate? Load(int id) => PackagedJson.Load<ThemeTemplate>(BackgroundsManager.GetBackInfo(id).PrefabPath, nameof(ThemeTemplate));
+
+    /// <summary>Replaces the host's children by the theme, stretched to fill it. Gives its picture, or null when it cannot be loaded.</summary>
+    public static Sprite? Show(int id, SceneObject host)
     {
         host.DestroyChildren();
-        if (PackagedJson.Load<ThemeTemplate>(BackgroundsManager.GetBackInfo(id).PrefabPath, nameof(ThemeTemplate)) is not { } template)
-            return false;
+        if (Load(id) is not { } template)
+            return null;
 
         // Stretched rather than scaled, so that a small preview is never turned into a screenful of pixels.
-        var theme = host.Child("Theme").Stretch().Add(() => new Image { Sprite = Resources.LoadSprite(template.Picture) }).Object;
+        var picture = Resources.LoadSprite(template.Picture);
+        var theme = host.Child("Theme").Stretch().Add(() => new Image { Sprite = picture }).Object;
         foreach (var swarm in template.Swarms)
             theme.Child("Swarm").Add(() => new ThemeSwarm(swarm)).Object.ScaleXY = host.Size / Size;
-        return true;
+        return picture;
     }
 
     public sealed class Swarm

@@ -79,6 +79,25 @@ public sealed class ThemeTests : IDisposable
             Assert.Equal("themes/meadow", shown.Sprite!.Name);
         });
 
+    [Theory]
+    [InlineData(3, 1, "themes/autumn")]
+    [InlineData(3, 0, "themes/meadow")]
+    [InlineData(99, 1, "themes/meadow")]
+    public void The_loading_screen_and_the_room_beside_the_game_show_the_stored_backdrop(int stored, int active, string backdrop) =>
+        install.Store("savedata_background_theme", stored).Config(("BackgroundThemes_Active", active)).Play(game =>
+        {
+            game.Until(() => Scenes.Find<GamePrestartScreen>() is not null);
+            var loading = Scenes.Find<GamePrestartScreen>()!.Object.Find<Image>()!;
+            Assert.Equal((backdrop, backdrop), (loading.Sprite!.Name, Surround.Picture?.Name));
+            game.ReachStartScreen();
+            Assert.Equal(backdrop, Surround.Picture?.Name);
+            if (active == 1)
+            {
+                BackgroundsManager.SetNewBackground(6);
+                Assert.Equal("themes/night", Surround.Picture?.Name);
+            }
+        });
+
     [Fact]
     public void Every_theme_loads_and_a_live_one_moves_without_allocating() => install.RunEngine(game =>
     {
@@ -98,7 +117,7 @@ public sealed class ThemeTests : IDisposable
 
         for (var id = 0; id < BackgroundsManager.BacksCount; id++)
         {
-            Assert.True(ThemeTemplate.Show(id, host));
+            Assert.NotNull(ThemeTemplate.Show(id, host));
             var places = host.Tree().Select(node => node.Position).ToList();
             Allocated();
             Assert.Equal(0, Allocated());
