@@ -1,24 +1,39 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Zindle.Desktop;
 
 /// <summary>Runs the started engine in a window, one frame at a time.</summary>
-internal sealed class FrameLoop(GameWindow window, AudioOutput? audio = null)
+internal sealed unsafe class FrameLoop
 {
     public const string FirstFrameNote = "[FrameLoop] The first frame is on the screen";
 
     // Short enough for a signal to close a minimised game at once.
     private const int MinimisedWaitMilliseconds = 100;
 
-    private readonly WindowEvents events = new(window);
+    // A still screen is stepped at least this often, for the polls in frame hooks and in waits on conditions.
+    // It must stay well under the engine's longest frame, or the game's clock would fall behind.
+    private static readonly TimeSpan LongestRest = TimeSpan.FromMilliseconds(100);
+
+    private readonly GameWindow window;
+    private readonly AudioOutput? audio;
+    private readonly WindowEvents events;
     private readonly FramePacer pacer = new(TimeProvider.System);
+    private int waitMilliseconds;
+
+    public FrameLoop(GameWindow window, AudioOutput? audio = null)
+    {
+        (this.window, this.audio, events) = (window, audio, new WindowEvents(window));
+        if (window.LimitsFrames)
+            MainThread.WakeUp = WakeUp;
+    }
 
     public bool CloseRequested => events.CloseRequested;
 
-    /// <summary>Input, a step, a picture and a rest. A minimised game stands still and is silent.</summary>
+    /// <summary>Input, a step, a picture if anything changed, and a rest: a short one while anything moves.</summary>
     public void RunFrame()
     {
-        events.Pump(events.IsMinimised ? MinimisedWaitMilliseconds : 0);
+        events.Pump(events.IsMinimised ? MinimisedWaitMilliseconds : waitMilliseconds);
         if (!events.IsMinimised)
             App.SetPaused(false);
         App.SetFocus(events.HasFocus);
@@ -32,10 +47,35 @@ internal sealed class FrameLoop(GameWindow window, AudioOutput? audio = null)
 
         App.Step();
         window.SetInputMode(Pointer.CursorVisible, TextInput.Focused is not null);
-        window.Draw(Renderer.Draw);
+        var drawing = Renderer.IsStale;
+        if (drawing)
+            window.Draw(Renderer.Draw);
+        else
+            Renderer.KeepPicture();
         if (Time.FrameCount == 1)
             Log.Info(FirstFrameNote);
         if (window.LimitsFrames)
-            SDL_DelayNS((ulong)pacer.RestAfterFrame(Time.TargetFrameRate).TotalNanoseconds);
+            Rest(drawing);
+    }
+
+    private void Rest(bool drew)
+    {
+        var beat = pacer.RestAfterFrame(Time.TargetFrameRate);
+        var idle = drew ? TimeSpan.Zero : App.IdleTime;
+        if (idle <= beat)
+        {
+            waitMilliseconds = 0;
+            SDL_DelayNS((ulong)beat.TotalNanoseconds);
+            return;
+        }
+        // Nothing changes until then, unless input or posted work comes first, which wakes the wait.
+        var rest = idle == Timeout.InfiniteTimeSpan || idle > LongestRest ? LongestRest : idle;
+        waitMilliseconds = (int)Math.Ceiling(rest.TotalMilliseconds);
+    }
+
+    private static void WakeUp()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 }

@@ -24,6 +24,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private void Handle(in SDL_Event happened)
     {
+        // Shown, uncovered, resized or moved to another display: the window may have lost its pixels.
+        if (happened.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST)
+            Renderer.Invalidate();
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:

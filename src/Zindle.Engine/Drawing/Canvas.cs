@@ -3,13 +3,21 @@ namespace Zindle.Engine;
 /// <summary>Only its depth matters: canvases of a deeper camera are drawn over those of a shallower one.</summary>
 public sealed class Camera : Component
 {
-    public float Depth { get; set; }
+    private float depth;
+
+    public float Depth
+    {
+        get => depth;
+        set => Renderer.Change(ref depth, value);
+    }
 }
 
 /// <summary>A screen-sized layer. Only what lies under a canvas is drawn and hit; canvases do not nest.</summary>
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Live = [];
+    private bool enabled = true;
+    private Camera? camera;
 
     public Canvas() => Object.Stretch();
 
@@ -17,10 +25,18 @@ public sealed class Canvas : Component
     public int Order { get; init; }
 
     /// <summary>A disabled canvas is neither drawn nor hit, but its objects run.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get => enabled;
+        set => Renderer.Change(ref enabled, value);
+    }
 
     /// <summary>Without a camera, the canvas counts as depth 0.</summary>
-    public Camera? Camera { get; set; }
+    public Camera? Camera
+    {
+        get => camera;
+        set => Renderer.Change(ref camera, value);
+    }
 
     private (float, int) Rank => (Camera?.Depth ?? 0, Order);
 

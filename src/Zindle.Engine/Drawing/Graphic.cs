@@ -3,9 +3,16 @@ namespace Zindle.Engine;
 /// <summary>A component that draws inside its object's rectangle.</summary>
 public abstract class Graphic : Component
 {
+    private Color color = Color.White;
+    private bool visible = true;
+
     private protected Graphic() { }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => color;
+        set => Renderer.Change(ref color, value);
+    }
 
     public float Alpha
     {
@@ -14,7 +21,11 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Hides this graphic alone; its object and children go on.</summary>
-    public bool Visible { get; set; } = true;
+    public bool Visible
+    {
+        get => visible;
+        set => Renderer.Change(ref visible, value);
+    }
 
     /// <summary>Draws over (0, 0) to the brush's size, with y growing downward.</summary>
     internal abstract void Draw(in Brush brush);

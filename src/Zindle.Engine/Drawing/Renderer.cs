@@ -6,13 +6,55 @@ namespace Zindle.Engine;
 public static class Renderer
 {
     private static readonly SKRoundRect ClipShape = new();
-    private static long lastDrawnFrame = long.MinValue;
+    private static long lastShownFrame = long.MinValue;
+
+    /// <summary>
+    /// Something has changed since the screen was last drawn. The engine's own setters say so, whatever set them,
+    /// so a host that draws only then never shows a stale picture.
+    /// </summary>
+    public static bool IsStale { get; private set; } = true;
+
+    /// <summary>Frames drawn since the start.</summary>
+    public static long FramesDrawn { get; private set; }
+
+    /// <summary>The next frame is drawn whole; for a window that lost its pixels or changed its size.</summary>
+    public static void Invalidate() => IsStale = true;
+
+    /// <summary>The host shows the last picture again, as nothing has changed since it was drawn.</summary>
+    public static void KeepPicture() => lastShownFrame = Time.FrameCount;
+
+    /// <summary>Sets a field that drawing reads, and marks the screen stale when the value is new.</summary>
+    internal static void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        IsStale = true;
+    }
 
     /// <summary>Draws the screen into <paramref name="viewport"/>, given in the target's pixels, and the <see cref="Surround"/> beside it.</summary>
     public static void Draw(SKCanvas target, SKRect viewport)
     {
-        var isStill = lastDrawnFrame != Time.FrameCount - 1;
-        lastDrawnFrame = Time.FrameCount;
+        IsStale = false;
+        FramesDrawn++;
+        DrawScene(target, viewport);
+    }
+
+    /// <summary>The screen as it is now, at its size in pixels. The window's picture stays as stale as it was.</summary>
+    public static SKImage Snapshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var wasStale = IsStale;
+        DrawScene(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        IsStale |= wasStale;
+        return surface.Snapshot();
+    }
+
+    private static void DrawScene(SKCanvas target, SKRect viewport)
+    {
+        // After frames that nobody saw, nothing can be told to be moving.
+        var isStill = lastShownFrame != Time.FrameCount - 1;
+        lastShownFrame = Time.FrameCount;
         Rasters.BeginFrame();
 
         target.Clear(SKColors.Black);

@@ -8,6 +8,7 @@ public sealed class Routine : Wait
     // Frame times are floats: sixty of them must add up to a second.
     private const double Tolerance = 1e-4;
     private static readonly List<Routine> Running = [];
+    private static long steps;
 
     private readonly Stack<IEnumerator> calls = new();
     private Wait? waitingFor;
@@ -20,6 +21,28 @@ public sealed class Routine : Wait
     public override bool IsOver => !IsRunning;
 
     public void Stop() => IsRunning = false;
+
+    /// <summary>How often any routine has gone on from a wait; a change says that the frame did some work.</summary>
+    internal static long Steps => steps;
+
+    /// <summary>Game seconds until a routine goes on by itself: zero when one waits for a frame or a wait that is over.</summary>
+    internal static double NextDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var routine in Running)
+        {
+            soonest = routine switch
+            {
+                { IsRunning: false } => soonest,
+                { waitingFor: Duration } => Math.Min(soonest, Math.Max(0, routine.deadline - Time.Elapsed)),
+                // A condition is tested at whatever pace the host steps a still screen.
+                { waitingFor: Condition } => soonest,
+                { waitingFor: { IsAnswer: true } or Routine, waitingFor.IsOver: false } => soonest,
+                _ => 0,
+            };
+        }
+        return soonest;
+    }
 
     internal static void ResumeAll()
     {
@@ -79,6 +102,7 @@ public sealed class Routine : Wait
 
     private void Advance(double now)
     {
+        steps++;
         yieldedInFrame = Time.FrameCount;
         waitingFor = null;
         while (IsRunning && calls.TryPeek(out var steps))

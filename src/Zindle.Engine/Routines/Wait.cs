@@ -40,7 +40,7 @@ public abstract class Wait
         public override bool IsOver => false;
     }
 
-    private sealed class Condition(Func<bool> holds) : Wait
+    internal sealed class Condition(Func<bool> holds) : Wait
     {
         public override bool IsOver => holds();
     }

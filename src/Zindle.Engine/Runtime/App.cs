@@ -14,6 +14,8 @@ public static class App
 
     private const int LastFrames = 10;
 
+    private static bool stepWorked;
+
     /// <summary>Raised as a clean exit begins. If anyone listens, a few last frames run, so that what they hand over gets saved.</summary>
     public static event Action? Quitting;
 
@@ -40,8 +42,28 @@ public static class App
         Preferences.Open(setup.DataFolder);
     }
 
+    /// <summary>
+    /// How long the game has nothing to do of itself after this frame, in real time: zero while anything goes on from
+    /// frame to frame, else until a routine's wait or a sequence's next step is over. Input and posted work come sooner,
+    /// and frame hooks and waits on conditions are polls, which a host keeps stepping at a pace of its own.
+    /// </summary>
+    public static TimeSpan IdleTime
+    {
+        get
+        {
+            if (stepWorked || MainThread.HasPosted || Scenes.HasWork)
+                return TimeSpan.Zero;
+            var due = Math.Min(Routine.NextDue(), Sequence.NextDue());
+            return due <= 0 ? TimeSpan.Zero
+                : Time.Scale > 0 && double.IsFinite(due) ? TimeSpan.FromSeconds(due / Time.Scale)
+                : Timeout.InfiniteTimeSpan;
+        }
+    }
+
     public static void Step()
     {
+        var routineSteps = Routine.Steps;
+        stepWorked = MainThread.HasPosted;
         Time.Advance();
         Scenes.FinishLoading();
         Scenes.RunFirstFrames();
@@ -54,6 +76,7 @@ public static class App
         Scenes.RunFirstFrames();
         Scenes.RunLayouts();
         Routine.ResumeAtEndOfFrame();
+        stepWorked |= Routine.Steps != routineSteps;
     }
 
     public static void SetFocus(bool focused)

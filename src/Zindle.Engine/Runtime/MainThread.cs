@@ -10,8 +10,18 @@ public static class MainThread
 
     public static bool IsCurrent => threadId == 0 || Environment.CurrentManagedThreadId == threadId;
 
+    /// <summary>Set by a host that sleeps while the screen is still, so that work posted from another thread wakes it.</summary>
+    public static Action? WakeUp { get; set; }
+
+    internal static bool HasPosted => !Posted.IsEmpty;
+
     /// <summary>Runs the action in the next frame. Safe from any thread.</summary>
-    public static void Post(Action action) => Posted.Enqueue(action);
+    public static void Post(Action action)
+    {
+        Posted.Enqueue(action);
+        if (!IsCurrent)
+            WakeUp?.Invoke();
+    }
 
     internal static void Claim()
     {

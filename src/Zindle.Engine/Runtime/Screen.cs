@@ -24,5 +24,9 @@ public static class Screen
 
     public static bool Contains(Vector2 point) => new Rect(Vector2.Zero, Size).Contains(point);
 
-    internal static void Set(Vector2Int pixels, float dpi) => (Width, Height, Dpi) = (pixels.X, pixels.Y, dpi);
+    internal static void Set(Vector2Int pixels, float dpi)
+    {
+        (Width, Height, Dpi) = (pixels.X, pixels.Y, dpi);
+        Renderer.Invalidate();
+    }
 }

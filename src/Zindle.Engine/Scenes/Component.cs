@@ -111,6 +111,7 @@ public abstract class Component
         if (enabled || IsDestroyed || !Object.IsActiveInScene)
             return;
         enabled = true;
+        Renderer.Invalidate();
         Scenes.Schedule(this, OverridesOnFrame());
         Log.Guard(this, static component => component.OnEnable());
     }
@@ -122,6 +123,7 @@ public abstract class Component
         if (!enabled)
             return;
         enabled = false;
+        Renderer.Invalidate();
         Log.Guard(this, static component => component.OnDisable());
     }
 

@@ -3,36 +3,87 @@ namespace Zindle.Engine;
 // The object's rectangle and how it is shown. An object's own space has its origin at its pivot, and y grows upward.
 public sealed partial class SceneObject
 {
-    /// <summary>The corners of the anchor box, as shares of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+    private Vector2 anchorMin = Anchor.Center;
+    private Vector2 anchorMax = Anchor.Center;
+    private Vector2 pivot = Anchor.Center;
+    private Vector2 position;
+    private Vector2 sizeDelta;
+    private Vector2 scaleXY = Vector2.One;
+    private float rotation;
+    private float alpha = 1;
+    private bool greyed;
+    private float? clipRadius;
 
-    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+    /// <summary>The corners of the anchor box, as shares of the parent's rectangle.</summary>
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Renderer.Change(ref anchorMin, value);
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Renderer.Change(ref anchorMax, value);
+    }
 
     /// <summary>The point that is positioned, scaled and turned around, as a share of the own rectangle.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Center;
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Renderer.Change(ref pivot, value);
+    }
 
     /// <summary>The anchored position: from the anchor to the pivot.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get => position;
+        set => Renderer.Change(ref position, value);
+    }
 
     /// <summary>How much larger than its anchor box the rectangle is; with a point anchor, its size.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Renderer.Change(ref sizeDelta, value);
+    }
 
-    public Vector2 ScaleXY { get; set; } = Vector2.One;
+    public Vector2 ScaleXY
+    {
+        get => scaleXY;
+        set => Renderer.Change(ref scaleXY, value);
+    }
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get => rotation;
+        set => Renderer.Change(ref rotation, value);
+    }
 
     /// <summary>Group alpha: fades the object and everything under it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get => alpha;
+        set => Renderer.Change(ref alpha, value);
+    }
 
     /// <summary>Draws the object and everything under it without colour.</summary>
-    public bool Greyed { get; set; }
+    public bool Greyed
+    {
+        get => greyed;
+        set => Renderer.Change(ref greyed, value);
+    }
 
     /// <summary>The rectangle is a pointer target, so nothing behind it can be pressed.</summary>
     public bool TakesPointer { get; set; }
 
     /// <summary>When set, children are drawn and hit only inside the rectangle, whose corners have this radius.</summary>
-    public float? ClipRadius { get; set; }
+    public float? ClipRadius
+    {
+        get => clipRadius;
+        set => Renderer.Change(ref clipRadius, value);
+    }
 
     /// <summary>Row and column layouts leave this child where it is.</summary>
     public bool IgnoresLayout { get; set; }

@@ -14,6 +14,7 @@ public sealed partial class SceneObject
         Name = name;
         Parent = parent;
         parent?.children.Add(this);
+        Renderer.Invalidate();
     }
 
     public string Name { get; set; }
@@ -35,6 +36,7 @@ public sealed partial class SceneObject
                 return;
             var was = IsActiveInScene;
             active = value;
+            Renderer.Invalidate();
             ActivityChanged(was);
         }
     }
@@ -109,6 +111,7 @@ public sealed partial class SceneObject
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        Renderer.Invalidate();
         if (keepOnScreen)
         {
             var outer = parent.WorldScale;
@@ -126,8 +129,12 @@ public sealed partial class SceneObject
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?.children.Remove(this) == true)
-                Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            var (siblings, index) = (Parent?.children, SiblingIndex);
+            if (siblings is null || index < 0 || index == Math.Clamp(value, 0, siblings.Count - 1))
+                return;
+            siblings.RemoveAt(index);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Renderer.Invalidate();
         }
     }
 
@@ -150,6 +157,7 @@ public sealed partial class SceneObject
         foreach (var node in doomed)
             node.IsDestroyed = true;
         Parent?.children.Remove(this);
+        Renderer.Invalidate();
         foreach (var component in doomed.SelectMany(node => node.components).ToList())
             component.Remove();
     }
@@ -165,10 +173,15 @@ public sealed partial class SceneObject
     internal void Attach(Component component)
     {
         components.Add(component);
+        Renderer.Invalidate();
         Scenes.Wake(component);
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        Renderer.Invalidate();
+    }
 
     private void ActivityChanged(bool wasActive)
     {

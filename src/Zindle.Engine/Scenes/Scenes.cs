@@ -47,6 +47,9 @@ public static class Scenes
         return true;
     });
 
+    /// <summary>A scene is waiting to be loaded, or components for their first frame.</summary>
+    internal static bool HasWork => loading is not null || AwaitingFirstFrame.Count > 0;
+
     internal static void Wake(Component component) => waking.Add(component);
 
     internal static void Schedule(Component component, bool everyFrame)

@@ -20,17 +20,33 @@ public sealed class Label : Graphic
 {
     private TextLayout? layout;
     private (string, TextStyle, TextAlign, bool, Vector2) laidOutFor;
+    private string text = "";
+    private TextAlign align;
+    private bool rightToLeft;
 
     public Label(TextStyle style) => (Style, Color) = (style, style.Color);
 
     public TextStyle Style { get; }
-    public string Text { get; set; } = "";
+
+    public string Text
+    {
+        get => text;
+        set => Renderer.Change(ref text, value);
+    }
 
     /// <summary>Left means the side where reading starts: right-to-left text goes to the right.</summary>
-    public TextAlign Align { get; set; }
+    public TextAlign Align
+    {
+        get => align;
+        set => Renderer.Change(ref align, value);
+    }
 
     /// <summary>Forces the paragraph to read from the right; text with right-to-left letters does so by itself.</summary>
-    public bool RightToLeft { get; set; }
+    public bool RightToLeft
+    {
+        get => rightToLeft;
+        set => Renderer.Change(ref rightToLeft, value);
+    }
 
     /// <summary>The text does not fit its rectangle even at the smallest size.</summary>
     public bool Overflows => LayoutFor(Object.Size).Overflows;

@@ -103,6 +103,31 @@ public sealed class Sequence
         }
     }
 
+    /// <summary>Game seconds until a sequence next changes something: zero while a tween of one is under way.</summary>
+    internal static double NextDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var sequence in Playing)
+        {
+            if (sequence.IsPlaying)
+                soonest = Math.Min(soonest, sequence.bornInFrame < Time.FrameCount ? sequence.UntilNextStep() : 0);
+        }
+        return soonest;
+    }
+
+    private float UntilNextStep()
+    {
+        if (Backward)
+            return 0;
+        var next = Duration - time;
+        foreach (var step in steps)
+        {
+            if (!step.Done)
+                next = Math.Min(next, step.Start - time);
+        }
+        return Math.Max(next, 0);
+    }
+
     private Sequence Add(Step step)
     {
         steps.Insert(steps.FindLastIndex(other => other.Start <= step.Start) + 1, step);

@@ -28,20 +28,58 @@ public sealed class Image : Graphic
     private Matrix3x2 lastMatrix;
     private SKPath? wedge;
     private (float, Vector2) wedgeShape;
+    private Sprite? sprite;
+    private ImageType type;
+    private FillShape fillShape;
+    private float fillAmount = 1;
+    private float glow;
+    private float cornerRadius;
+    private float borderScale = 1;
 
-    public Sprite? Sprite { get; set; }
-    public ImageType Type { get; set; }
-    public FillShape FillShape { get; set; }
-    public float FillAmount { get; set; } = 1;
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => Renderer.Change(ref sprite, value);
+    }
+
+    public ImageType Type
+    {
+        get => type;
+        set => Renderer.Change(ref type, value);
+    }
+
+    public FillShape FillShape
+    {
+        get => fillShape;
+        set => Renderer.Change(ref fillShape, value);
+    }
+
+    public float FillAmount
+    {
+        get => fillAmount;
+        set => Renderer.Change(ref fillAmount, value);
+    }
 
     /// <summary>From 0 to 1: how far the picture is brightened toward white.</summary>
-    public float Glow { get; set; }
+    public float Glow
+    {
+        get => glow;
+        set => Renderer.Change(ref glow, value);
+    }
 
     /// <summary>Rounds the corners of a picture-less image.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius
+    {
+        get => cornerRadius;
+        set => Renderer.Change(ref cornerRadius, value);
+    }
 
     /// <summary>Scales the border of a sliced picture.</summary>
-    public float BorderScale { get; set; } = 1;
+    public float BorderScale
+    {
+        get => borderScale;
+        set => Renderer.Change(ref borderScale, value);
+    }
 
     internal override void Draw(in Brush brush)
     {
@@ -70,6 +108,9 @@ public sealed class Image : Graphic
         var resting = brush.IsStill || matrix == lastMatrix;
         var paint = brush.Tinted(Color, Glow);
         lastMatrix = matrix;
+        // Once it stops, it is drawn again on whole pixels.
+        if (!resting && mayAlignToPixels)
+            Renderer.Invalidate();
 
         // At rest and upright, the pixels are copied as they are: sharper, and far cheaper without a GPU.
         if (mayAlignToPixels && resting && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && source.Pixels == Round(drawn))
@@ -106,6 +147,9 @@ public sealed class Image : Graphic
         var drawn = units * brush.PixelScale;
         var settled = brush.IsStill || Vector2.DistanceSquared(drawn, lastDrawnSize) < 1e-6f;
         lastDrawnSize = drawn;
+        // Once the size holds, it is drawn again from pixels of that size.
+        if (!settled)
+            Renderer.Invalidate();
         var usable = raster is { IsFreed: false } && raster.Sprite == sprite;
         if (settled)
             return usable && raster!.Pixels == Round(drawn) ? raster : raster = Rasters.Get(sprite, Round(drawn));

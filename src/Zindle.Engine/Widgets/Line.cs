@@ -3,22 +3,39 @@ namespace Zindle.Engine;
 /// <summary>A line with round corners through points in its object's own space.</summary>
 public sealed class Line : Graphic
 {
-    public IReadOnlyList<Vector2> Points { get; set; } = [];
+    private IReadOnlyList<Vector2> points = [];
+    private float width;
+    private Color coreColor = Color.Clear;
+
+    /// <summary>Give it a new list to change it: a change inside the old one would not be seen.</summary>
+    public IReadOnlyList<Vector2> Points
+    {
+        get => points;
+        set => Renderer.Change(ref points, value);
+    }
 
     /// <summary>In world units (<see cref="Screen.WorldUnit"/>), whatever the object's scale.</summary>
-    public float Width { get; set; }
+    public float Width
+    {
+        get => width;
+        set => Renderer.Change(ref width, value);
+    }
 
     /// <summary>A thinner line of this colour along the middle.</summary>
-    public Color CoreColor { get; set; } = Color.Clear;
+    public Color CoreColor
+    {
+        get => coreColor;
+        set => Renderer.Change(ref coreColor, value);
+    }
 
     internal override void Draw(in Brush brush)
     {
         if (Width <= 0)
             return;
-        var width = Width * Screen.WorldUnit * brush.PixelsPerUnit / brush.PixelScale.X;
-        Stroke(brush, Color, width);
+        var pixels = Width * Screen.WorldUnit * brush.PixelsPerUnit / brush.PixelScale.X;
+        Stroke(brush, Color, pixels);
         if (CoreColor.A > 0)
-            Stroke(brush, CoreColor, width * 0.35f);
+            Stroke(brush, CoreColor, pixels * 0.35f);
     }
 
     private void Stroke(in Brush brush, Color color, float width)
