@@ -40,14 +40,12 @@ public static class Renderer
         DrawScene(target, viewport);
     }
 
-    /// <summary>The screen as it is now, at its size in pixels. The window's picture stays as stale as it was.</summary>
-    public static SKImage Snapshot()
+    /// <summary>The same for a picture of the screen that is not the window's, whose picture stays as stale as it was.</summary>
+    public static void DrawPicture(SKCanvas target, SKRect viewport)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var wasStale = IsStale;
-        DrawScene(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        DrawScene(target, viewport);
         IsStale |= wasStale;
-        return surface.Snapshot();
     }
 
     private static void DrawScene(SKCanvas target, SKRect viewport)

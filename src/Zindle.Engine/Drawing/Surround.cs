@@ -19,11 +19,16 @@ public static class Surround
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    private static Sprite? picture;
     private static SKImage? made;
     private static (Sprite?, SKRectI, SKRect) madeFor;
 
     /// <summary>The picture that fills the screen, usually the backdrop; null leaves the room beside it black.</summary>
-    public static Sprite? Picture { get; set; }
+    public static Sprite? Picture
+    {
+        get => picture;
+        set => Renderer.Change(ref picture, value);
+    }
 
     /// <summary>Fills the target outside <paramref name="viewport"/>. The picture is made once per picture and window size.</summary>
     internal static void Draw(SKCanvas target, SKRect viewport)

@@ -37,7 +37,7 @@ public sealed partial class GameDriver
     private SKImage Snapshot()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Install.Size.X, Install.Size.Y));
-        Renderer.Draw(surface.Canvas, Viewport);
+        Renderer.DrawPicture(surface.Canvas, Viewport);
         return surface.Snapshot();
     }
 }
