@@ -184,4 +184,41 @@ public class TutorialTests
             }
         });
     }
+
+    [Theory]
+    [InlineData("hint", "Hint", 540, 960)]
+    [InlineData("shuffle", "Shuffle", 720, 960)]
+    [InlineData("images", "Images", 540, 960)]
+    [InlineData("images", "Images", 540, 1170)]
+    [InlineData("images", "Images", 720, 960)]
+    public void A_lesson_arrow_points_at_its_button_and_leaves_the_board_in_view(string lesson, string button, int width, int height)
+    {
+        using var install = new Install { Size = new(width, height) }.BeforeTutorial(lesson);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Wait(1);
+            var tiles = game.Tiles.Select(tile => Bounds(tile.Object)).ToList();
+            var target = Bounds(game.Find("Lifted/" + button));
+            for (var frame = 0; frame < 60; frame++, game.Frame())
+            {
+                var arrow = Bounds(game.Find("TutorArrow/arrow"));
+                Assert.DoesNotContain(tiles, tile => Overlap(tile, arrow) > 0);
+                Assert.True(Gap(arrow, target) < 100, $"The arrow stands {Gap(arrow, target)} from its button.");
+            }
+        });
+    }
+
+    private static Rect Bounds(SceneObject target)
+    {
+        var local = target.LocalRect;
+        Vector2[] corners = [.. new[] { local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y) }.Select(target.ToWorld)];
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(min, max - min);
+    }
+
+    private static float Overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Max.X, b.Max.X) - Math.Max(a.Min.X, b.Min.X)) * Math.Max(0, Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Min.Y, b.Min.Y));
+
+    private static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
 }
