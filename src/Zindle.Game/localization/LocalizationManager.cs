@@ -16,6 +16,9 @@ public static class LocalizationManager
     public static string SelectedLanguageFileName => Locale.GetLocalizationFileName();
     public static bool GDPRRTLIsActive => Locale.GDPRRTLIsActive();
 
+    /// <summary>The screens' texts run from the right: a right-to-left language whose own texts are shown, not only its consent.</summary>
+    public static bool TextsReadRightToLeft => Locale.GDPRRTLIsActive() && !Locale.GDPRLocaOnly();
+
     private static LocaleIDsManager Locale
     {
         get

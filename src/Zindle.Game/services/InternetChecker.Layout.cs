@@ -13,5 +13,6 @@ public sealed partial class InternetChecker
         checkConnectionPanel.Name = "WarningPanel";
         checkConnectionPanelIcon = checkConnectionPanel.Icon("nowifi", 116).At(Anchor.Left, 120, 8);
         checkConnectionPanelText = checkConnectionPanel.Text("Text", Styles.Body with { Size = 44 }, 730, 130).At(70, 8);
+        checkConnectionPanel.InReadingOrder();
     }
 }

@@ -21,9 +21,10 @@ public sealed partial class HelpScreen
             [("hint", "key_help_hint"), ("shuffle", "key_help_shuffle"), ("images", "key_help_images"), ("bomb", "key_help_bomb")];
         foreach (var (index, (icon, key)) in tips.Index())
         {
-            var y = -622 - index * 108;
-            window.Icon(icon, 92).At(Anchor.TopLeft, 118, y);
-            window.LocaText(key, Styles.Body with { Size = 40 }, 670, 84, TextAlign.Left).At(Anchor.TopLeft, 520, y);
+            var tip = window.Child(icon).Sized(window.Width, 100).At(Anchor.Top, 0, -622 - index * 108);
+            tip.Icon(icon, 92).At(Anchor.Left, 118, 0);
+            tip.LocaText(key, Styles.Body with { Size = 40 }, 670, 84, TextAlign.Left).At(Anchor.Left, 520, 0);
+            tip.InReadingOrder();
         }
         okBtn = window.TextButton("Ok", ButtonColor.Green, "key_ok_btn", 440).At(Anchor.Bottom, 0, 136).Button;
     }

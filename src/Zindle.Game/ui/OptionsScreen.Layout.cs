@@ -42,6 +42,8 @@ public sealed partial class OptionsScreen
         row.Name = name;
         row.Icon(icon, 84).At(Anchor.Left, 72, -2);
         row.LocaText(key, Styles.Body, 410, 100, TextAlign.Left).At(Anchor.Left, 345, -2);
-        return row.Child<ToggleBtn>().At(Anchor.Right, -115, -3);
+        var toggle = row.Child<ToggleBtn>().At(Anchor.Right, -115, -3);
+        row.InReadingOrder();
+        return toggle;
     }
 }

@@ -17,6 +17,7 @@ public sealed class AchieveScreenMainProgressPanel : Component
         cup.Icon("trophy", 150);
         m_Progress = Object.Bar(490, 72, ButtonColor.Amber).At(10, 0).Object.Add<SliderFillImageControl2>();
         m_Counter = Object.Child("Stages").Sized(160, 90).At(Anchor.Right, -90, 0).Add<StageCounter>();
+        Object.InReadingOrder();
     }
 
     public void Init(int completedStages)

@@ -24,5 +24,6 @@ public sealed partial class AchievesScreen_element
 
         Object.Icon("trophy", 88).At(Anchor.Right, -82, 42);
         m_Counter = Object.Child("Stages").Sized(110, 84).At(Anchor.Right, -82, -46).Add<StageCounter>();
+        Object.InReadingOrder();
     }
 }

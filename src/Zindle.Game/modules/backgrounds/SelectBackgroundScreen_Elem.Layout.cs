@@ -34,5 +34,6 @@ public sealed partial class SelectBackgroundScreen_Elem
         m_LiveIcon = Object.Icon("live", 88).At(Anchor.TopLeft, 72, -72).Object;
         m_SelectedMark = Object.Icon("check", 120).At(Anchor.Bottom, 0, 100).Object;
         m_AdPreloader = Object.Spinner(150);
+        Object.InReadingOrder();
     }
 }

@@ -18,5 +18,6 @@ public sealed partial class CrossPromoPauseScreenBanner
         Object.LocaText("key_crosspromo_banner", Styles.Small with { Size = 32 }, 390, 44, TextAlign.Left).At(15, 42);
         m_GameNameText = Object.Text("Name", Styles.Body with { Size = 44 }, 390, 76, TextAlign.Left).At(15, -16);
         Object.Icon("download", 96).At(Anchor.Right, -68, 4).Object.Add<JingleAnim>();
+        Object.InReadingOrder();
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class CrossPromoScreen_Elem
         m_DownloadBtn = CardButton("Download", ButtonColor.Blue, "key_crosspromo_download_btn");
         m_GetRewardBtn = CardButton("Claim", ButtonColor.Green, "key_crosspromo_getreward_btn");
         m_PlayBtn = CardButton("PlayGame", ButtonColor.Green, "key_startscreen_play2_btn");
+        Object.InReadingOrder();
     }
 
     private Button CardButton(string name, ButtonColor color, string key) =>

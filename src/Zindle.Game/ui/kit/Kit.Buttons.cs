@@ -23,12 +23,10 @@ public static partial class Kit
         var style = color == ButtonColor.Cream
             ? Styles.Heading with { Size = height * 0.36f }
             : Styles.Outlined(height * 0.39f, Palette.Lip(color));
-        return new KitButton(
-            face.Pressable(),
-            content,
-            content.Text("Caption", style, width - iconRoom - height * 0.5f, height * 0.66f).At(iconRoom / 2, 0).Localized(key),
-            icon is null ? null : content.Icon(icon, iconRoom * 0.92f).At(Anchor.Left, height * 0.5f, 0),
-            face.Spinner(height * 0.6f).At(0, rise));
+        var caption = content.Text("Caption", style, width - iconRoom - height * 0.5f, height * 0.66f).At(iconRoom / 2, 0).Localized(key);
+        var picture = icon is null ? null : content.Icon(icon, iconRoom * 0.92f).At(Anchor.Left, height * 0.5f, 0);
+        content.InReadingOrder();
+        return new KitButton(face.Pressable(), content, caption, picture, face.Spinner(height * 0.6f).At(0, rise));
     }
 
     /// <summary>The amber button that starts an ad. Pressed while the network is missing and it is disabled, it says why.</summary>
@@ -43,7 +41,8 @@ public static partial class Kit
     /// <summary>For an ad button whose caption stays readable while it waits: the spinner covers only the film icon.</summary>
     public static KitButton SpinningOverIcon(this KitButton button)
     {
-        var spinner = button.Spinner.At(Anchor.Left, button.Icon!.Object.X, button.Content.Y).Object;
+        var icon = button.Icon!.Object;
+        var spinner = button.Spinner.At(icon.AnchorMin, icon.X, button.Content.Y).Object;
         var backing = spinner.Icon("kit/disc", spinner.Width * 1.16f);
         backing.Color = Palette.Lip(ButtonColor.Amber);
         backing.Object.SiblingIndex = 0;

@@ -146,4 +146,34 @@ public class MenuTests
         }
         Assert.All(middles, middle => Assert.Equal(middles[0].Y, middle.Y, 1f));
     }
+
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("ar", true)]
+    [InlineData("he", true)]
+    [InlineData("fa", false)]
+    public void A_row_puts_its_icon_where_its_text_starts(string locale, bool fromTheRight)
+    {
+        using var install = new Install { Locale = locale }.AtLevel(12).WithoutInterruptions();
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            var sides = new List<bool>();
+            void Look(string icon, string text) => sides.Add(game.Find(icon).WorldCenter.X > game.Find(text).WorldCenter.X);
+
+            game.Tap("Options");
+            game.Wait(1);
+            Look("Sounds/sound", "Sounds/key_options_sounds");
+            Look("RemoveAds/noads", "RemoveAds/Caption");
+            game.Tap("Ok");
+            game.Tap("Help");
+            game.Wait(1);
+            Look("HelpScreen/bomb/bomb", "HelpScreen/bomb/key_help_bomb");
+            game.Tap("Ok");
+            game.Tap("Achievements");
+            game.Wait(1);
+            Look("Element/Medal", "Element/Description");
+            Assert.All(sides, side => Assert.Equal(fromTheRight, side));
+        });
+    }
 }
