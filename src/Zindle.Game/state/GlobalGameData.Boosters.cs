@@ -7,6 +7,12 @@ public static partial class GlobalGameData
 {
     private const int StockNotSet = -1;
 
+    /// <summary>More boosters than one reward or a starting stock can hold is a sender's mistake.</summary>
+    public const int LargestReward = 100;
+
+    // Far more than any player gathers, and well inside what the store reads back as a count.
+    private const int LargestStock = 9_999;
+
     // In the order of BoosterTypes.
     private static readonly Stock[] Stocks =
     [
@@ -52,9 +58,12 @@ public static partial class GlobalGameData
 
     public static void IncreaseBooster(BoosterTypes type, int addCnt)
     {
-        StockOf(type).Count += addCnt;
+        AddToBooster(type, addCnt);
         SaveBoosters();
     }
+
+    /// <summary>Adds without saving. A stock never falls from an addition, and stops rising at its largest.</summary>
+    public static void AddToBooster(BoosterTypes type, int addCnt) => StockOf(type).Count = Plus(StockOf(type).Count, addCnt);
 
     /// <summary>Uses one booster; <paramref name="newAssetType"/> is the picture set to report, if any.</summary>
     public static void DecreaseBooster(BoosterTypes type, int newAssetType = -1)
@@ -81,6 +90,8 @@ public static partial class GlobalGameData
 
     private static Stock StockOf(BoosterTypes type) => Stocks[(int)type];
 
+    private static int Plus(int stock, int addCnt) => Math.Max(stock, (int)Math.Min((long)stock + Math.Max(addCnt, 0), LargestStock));
+
     // Until the saved stocks are being loaded, a change would be lost and a save would write the unset counts over them.
     private static void RequireLoadedStocks()
     {
@@ -99,7 +110,7 @@ public static partial class GlobalGameData
     {
         RequireLoadedStocks();
         foreach (var stock in Stocks)
-            Preferences.SetInt(stock.Key, stock.Count + stock.Reserved);
+            Preferences.SetInt(stock.Key, Plus(stock.Count, stock.Reserved));
     }
 
     private static void RestoreBoosters()

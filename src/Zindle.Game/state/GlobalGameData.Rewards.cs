@@ -69,7 +69,7 @@ public static partial class GlobalGameData
     {
         ReleaseReservedReward();
         foreach (var (booster, amount) in boosters)
-            StockOf(booster).Reserved += amount;
+            StockOf(booster).Reserved = Plus(StockOf(booster).Reserved, amount);
         SaveBoosters();
     }
 
@@ -91,7 +91,7 @@ public static partial class GlobalGameData
     public static void RecieveFreeBoostersRewardByChest(IFreeBoosters_SetBooster b1, IFreeBoosters_SetBooster b2)
     {
         ReleaseReservedReward();
-        StockOf(b1.BoosterType).Count += b1.Amount;
+        AddToBooster(b1.BoosterType, b1.Amount);
         IncreaseBooster(b2.BoosterType, b2.Amount);
     }
 

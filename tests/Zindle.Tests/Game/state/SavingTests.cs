@@ -123,6 +123,23 @@ public sealed class SavingTests : IDisposable
             install.RunState(_ => Assert.Equal((5, 0, 1, 120), (BoosterHintCount, lastProgress, ReceivedChests, MAX_PROGRESS_VAL)));
     }
 
+    // A stock must read back as it was shown: the store takes a count above ten million for damage.
+    [Theory]
+    [InlineData(5, int.MaxValue, 9_999)]
+    [InlineData(5, 9_999_998, 9_999)]
+    [InlineData(5, -3, 5)]
+    [InlineData(20_000, 7, 20_000)]
+    public void A_reward_never_overflows_or_lowers_a_stock(int stock, int reward, int expected)
+    {
+        install.AtLevel(7, hints: stock, shuffles: stock).RunState(_ =>
+        {
+            IncreaseBoosterHint(reward);
+            ReserveReward((BoosterTypes.Shuffle, reward));
+            Assert.Equal(expected, BoosterHintCount);
+        });
+        install.RunState(_ => Assert.Equal((expected, expected), (BoosterHintCount, BoosterShuffleCount)));
+    }
+
     [Fact]
     public void Boosters_cannot_be_credited_before_the_saved_ones_are_loaded() => install.AtLevel(7).RunEngine(_ =>
     {
