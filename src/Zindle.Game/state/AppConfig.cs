@@ -31,6 +31,16 @@ public static class AppConfig
     /// <summary>The place in the download folder, whether or not anything is there; null for a path that is not plain.</summary>
     public static string? PathInDownloads(string filePath) => IsPlainPath(filePath) ? Path.Combine(DownloadRoot, filePath) : null;
 
+    /// <summary>The bytes that the download folder holds, in all its folders.</summary>
+    public static long SizeOfDownloads()
+    {
+        var root = new DirectoryInfo(DownloadRoot);
+        long size = 0;
+        if (root.Exists)
+            Disk.Try("measure the download folder", () => size = root.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length));
+        return size;
+    }
+
     public static string? FindInDownloads(string filePath) => PathInDownloads(filePath) is { } path && File.Exists(path) ? path : null;
 
     public static string? FindInPackage(string filePath) => IsPlainPath(filePath) ? Resources.FindFile($"{AssetFolder}/{filePath}") : null;

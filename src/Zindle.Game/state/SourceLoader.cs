@@ -8,9 +8,18 @@ namespace corvenna;
 /// </summary>
 public sealed class SourceLoader
 {
+    // What a content server can make one run fetch and the download folder keep. A start needs a few dozen small files,
+    // and the promoted games' pictures a few megabytes.
+    public const int MostFilesPerRun = 64;
+    public const long MostBytesPerRun = 16 << 20;
+    public const long DownloadFolderRoom = 16 << 20;
+
     private const int ServerAttempts = 3;
     private const string ManifestEnding = ".manifest";
+
     private static readonly Lock Writing = new();
+    private static int sFilesFetched;
+    private static long sBytesFetched;
 
     public void LoadTextFromLocalStreamingAssets(string filePath, Action<string> completeCallback) =>
         Coroutiner.Start(ReadText(AppConfig.FindInPackage(filePath), AppConfig.GetLocalStreamingAssetsPath() + filePath, completeCallback));
@@ -26,7 +35,11 @@ public sealed class SourceLoader
 
     /// <summary>Answers with the download folder's copy, so a failed download yields that of an earlier run.</summary>
     public void LoadTextFromWebStreamingAssetsAndSaveToDLC(string filePath, Action<string> completeCallback) =>
-        Coroutiner.Start(CopyText(filePath, completeCallback));
+        LoadTextFromWebStreamingAssetsAndSaveToDLC(filePath, _ => true, completeCallback);
+
+    /// <summary>The same, but a download that <paramref name="readable"/> refuses is not kept, and the earlier copy stays.</summary>
+    public void LoadTextFromWebStreamingAssetsAndSaveToDLC(string filePath, Func<string, bool> readable, Action<string> completeCallback) =>
+        Coroutiner.Start(CopyText(filePath, readable, completeCallback));
 
     /// <summary>Copies an archive and its manifest, but only when both have arrived.</summary>
     public void LoadBundleFromWebStreamingAssetsAndSaveToDLC(string filePath, Action<bool> completeCallback) =>
@@ -50,12 +63,17 @@ public sealed class SourceLoader
         complete(TextOf(file.Result));
     }
 
-    private static IEnumerator CopyText(string filePath, Action<string> complete)
+    private static IEnumerator CopyText(string filePath, Func<string, bool> readable, Action<string> complete)
     {
         var file = new Answer<Download>();
         yield return FetchData(filePath, file);
         if (file.Result.Bytes is { Length: > 0 } bytes)
-            yield return Save(filePath, ("", bytes));
+        {
+            if (readable(TextOf(file.Result)))
+                yield return Save(filePath, ("", bytes));
+            else
+                Log.Warning($"[SourceLoader] {filePath} from the server cannot be read, so the earlier copy is kept");
+        }
         yield return ReadDownloadedText(filePath, complete);
     }
 
@@ -84,8 +102,8 @@ public sealed class SourceLoader
     private static IEnumerator Fetch(string filePath, Action<string, Download> logAttempt, Answer<Download> result)
     {
         var address = AppConfig.GetWebStreamingAssetsPath() + filePath;
-        var file = new Download(null, "not a plain path");
-        var attempts = AppConfig.IsPlainPath(filePath) ? ServerAttempts : 0;
+        var file = new Download(null, AppConfig.IsPlainPath(filePath) ? "this run's downloads are used up" : "not a plain path");
+        var attempts = AppConfig.IsPlainPath(filePath) && TakeFromBudget() ? ServerAttempts : 0;
         if (attempts == 0)
             logAttempt(address, file);
         for (; attempts > 0 && file.Bytes is null; attempts--)
@@ -93,32 +111,54 @@ public sealed class SourceLoader
             var request = Wait.For<Download>(done => Outside.ContentServer.Get(address, done));
             yield return request;
             file = request.Result;
+            sBytesFetched += file.Bytes?.Length ?? 0;
             logAttempt(address, file);
         }
         result.Set(file);
     }
 
+    private static bool TakeFromBudget()
+    {
+        if (sFilesFetched >= MostFilesPerRun || sBytesFetched >= MostBytesPerRun)
+            return false;
+        sFilesFetched++;
+        return true;
+    }
+
     private static Answer<bool> Save(string filePath, params (string Ending, byte[] Bytes)[] files) => Wait.For<bool>(done => Worker.Run(
-        () => AppConfig.PathInDownloads(filePath) is { } target && Disk.Try($"save {target}", () =>
+        () =>
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            foreach (var (ending, bytes) in files)
-                Replace(target + ending, bytes);
-            Log.Info($"SaveFile:{target}");
-        }), done));
+            lock (Writing)
+            {
+                return AppConfig.PathInDownloads(filePath) is { } target && HasRoom(target, files) && Disk.Try($"save {target}", () =>
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                    foreach (var (ending, bytes) in files)
+                        Replace(target + ending, bytes);
+                    Log.Info($"SaveFile:{target}");
+                });
+            }
+        }, done));
+
+    // A file that is replaced gives its room back.
+    private static bool HasRoom(string target, (string Ending, byte[] Bytes)[] files)
+    {
+        var kept = files.Select(file => new FileInfo(target + file.Ending)).Where(file => file.Exists).Sum(file => file.Length);
+        if (AppConfig.SizeOfDownloads() - kept + files.Sum(file => (long)file.Bytes.Length) <= DownloadFolderRoom)
+            return true;
+        Log.Warning($"[SourceLoader] {target} is not kept: the download folder has no room for it");
+        return false;
+    }
 
     // Written beside the target and then renamed, so that a crash leaves the earlier copy whole. No plain name ends in "~".
     private static void Replace(string target, byte[] bytes)
     {
-        lock (Writing)
+        using (var draft = File.Create(target + "~"))
         {
-            using (var draft = File.Create(target + "~"))
-            {
-                draft.Write(bytes);
-                draft.Flush(flushToDisk: true);
-            }
-            File.Move(target + "~", target, overwrite: true);
+            draft.Write(bytes);
+            draft.Flush(flushToDisk: true);
         }
+        File.Move(target + "~", target, overwrite: true);
     }
 
     private static Download ReadFile(string path)

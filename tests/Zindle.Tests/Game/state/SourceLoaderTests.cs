@@ -74,6 +74,32 @@ public sealed class SourceLoaderTests : IDisposable
     });
 
     [Theory]
+    [InlineData(1, SourceLoader.MostFilesPerRun)]
+    [InlineData(7 << 20, 3)]
+    public void A_run_fetches_a_bounded_number_of_files_and_bytes(int fileBytes, int fetched)
+    {
+        server.ServeContent(FileName, new Reply(new byte[fileBytes]));
+        install.RunEngine(game =>
+        {
+            for (var i = 0; i < SourceLoader.MostFilesPerRun + 5; i++)
+                Answer<string>(game, done => Loader.LoadTextFromWebStreamingAssets(FileName, done));
+        });
+        Assert.Equal(fetched, server.Requests.Count);
+    }
+
+    [Fact]
+    public void The_download_folder_keeps_no_more_than_its_room() => install.RunEngine(game =>
+    {
+        server.ServeContent(FileName, Reply.Text("first"), Reply.Text("other"), Reply.Text("longer"));
+        Assert.Equal("first", Copy(game));
+        var filler = Path.Combine(App.DataFolder, "corvenna_zindle_dlc/filler");
+        using (var file = File.Create(filler))
+            file.SetLength(SourceLoader.DownloadFolderRoom - "first".Length);
+        Assert.Equal(["other", "other"], [Copy(game), Copy(game)]);
+        Assert.True(game.HasLogged("no room"));
+    });
+
+    [Theory]
     [InlineData("a", "a.manifest", true)]
     [InlineData("a", "other", false)]
     [InlineData("other", "a.manifest", false)]
