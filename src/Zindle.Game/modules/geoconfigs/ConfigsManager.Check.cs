@@ -84,8 +84,14 @@ public partial class ConfigsManager
         yield return config;
         var success = config.Result is not null;
 
-        // A chunk that reaches beyond the last level is left to the built-in data.
+        // A chunk that reaches beyond the last level is left to the built-in data. A last level that no game has would
+        // have the download go on and on.
         var maxLevel = levelConfigs ? config.Result?.MaxLvl ?? 0 : 0;
+        if (maxLevel > Playability.LastAuthoredLevel)
+        {
+            Log.Error($"[ConfigsManager] The country's download ends, because its last level {maxLevel} is beyond {Playability.LastAuthoredLevel}");
+            success = false;
+        }
         for (var last = LevelSettings.ChunkSize; last <= maxLevel && success; last += LevelSettings.ChunkSize)
         {
             var chunk = Copy(ChunkFile(ver, last - LevelSettings.ChunkSize + 1, last), LevelSettings.CreateFromJSON<LevelSettings>);
@@ -95,6 +101,11 @@ public partial class ConfigsManager
         complete(success);
     }
 
+    // A download that cannot be used is not kept; the answer is then the earlier copy, if any.
     private Answer<T?> Copy<T>(string file, Func<string, T?> parse) where T : class => Wait.For<T?>(done =>
-        mLoader.LoadTextFromWebStreamingAssetsAndSaveToDLC(file, text => done(text.Length == 0 ? null : parse(text))));
+    {
+        T? downloaded = null;
+        mLoader.LoadTextFromWebStreamingAssetsAndSaveToDLC(
+            file, text => (downloaded = parse(text)) is not null, text => done(text.Length == 0 ? null : downloaded ?? parse(text)));
+    });
 }

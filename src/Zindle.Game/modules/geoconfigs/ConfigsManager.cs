@@ -79,8 +79,11 @@ public partial class ConfigsManager : Component, IConfigsManager
     /// <summary>These values name folders that are written to and deleted, so anything but a plain name counts as absent.</summary>
     private static string? StoredName(string key) => Preferences.GetString(key) is var name && AppConfig.IsPlainName(name) ? name : null;
 
-    private static void SetUpdatedConfigVersion(string version, bool enabled)
+    private void SetUpdatedConfigVersion(string version, bool enabled)
     {
+        // A pending version that gives way before it was applied would otherwise keep its folder for good.
+        if (StoredName(PendingVersionKey) is { } replaced && replaced != version && replaced != ConfigVersion)
+            DeleteFolder(replaced);
         Preferences.SetString(PendingVersionKey, version);
         Preferences.SetInt(PendingEnabledKey, enabled ? 1 : 0);
         Preferences.Save();
@@ -104,9 +107,11 @@ public partial class ConfigsManager : Component, IConfigsManager
             DeleteActiveFolder();
     }
 
-    private void DeleteActiveFolder()
+    private void DeleteActiveFolder() => DeleteFolder(ConfigVersion);
+
+    private void DeleteFolder(string version)
     {
-        if (AppConfig.PathInDownloads(Folder(ConfigVersion)) is { } folder && Directory.Exists(folder))
+        if (AppConfig.PathInDownloads(Folder(version)) is { } folder && Directory.Exists(folder))
             Disk.Try($"delete {folder}", () => Directory.Delete(folder, recursive: true));
     }
 

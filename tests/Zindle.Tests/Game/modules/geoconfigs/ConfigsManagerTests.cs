@@ -11,6 +11,9 @@ public sealed class ConfigsManagerTests : IDisposable
     private const string VersionKey = "savedata_geo_config_version";
     private const string PendingKey = "savedata_geo_config_version_to_update";
 
+    private const string Playable = """ "BombTimer": 111 """;
+    private const string PlayableLevel = """{ "lvl": 2, "diff": 8, "timer": 33 }""";
+
     // The bomb time of the parameters and the time of level 2.
     private static readonly (int, int) BuiltIn = (200, 70), Sample = (300, 120);
 
@@ -45,7 +48,7 @@ public sealed class ConfigsManagerTests : IDisposable
         Assert.Empty(server.Requests);
         Assert.Equal(Sample, Start());
 
-        ServeVersion("v2", bombTimer: 111, maxLevel: 120, """{ "lvl": 2, "diff": 8, "timer": 33 }""");
+        ServeVersion("v2", """ "BombTimer": 111, "MaxLvl": 120 """, """{ "lvl": 2, "diff": 8, "timer": 33 }""");
         Assert.Equal((111, 33), Start());
         Assert.Equal(["v2"], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
         Assert.DoesNotContain(server.Requests, request => request.Contains("101_150"));
@@ -116,11 +119,32 @@ public sealed class ConfigsManagerTests : IDisposable
     [InlineData(Index)]
     [InlineData($"{SampleFolder}/GameConfig.json")]
     [InlineData($"{SampleFolder}/diffs/LevelSettings_1_50.json")]
-    public void Rubbish_in_any_file_leaves_the_built_in_data(string file)
+    public void Rubbish_in_any_file_leaves_the_data_in_use(string file)
     {
-        server.ServeContent(file, Reply.Text("<html>Sign in to this network</html>"));
-        Assert.Equal(BuiltIn, Start());
+        var (rubbish, good) = (Reply.Text("<html>Sign in to this network</html>"), new Reply(File.ReadAllBytes(SampleFile(file))));
+        server.ServeContent(file, rubbish, good, rubbish);
+        Assert.Equal([BuiltIn, Sample, Sample], [Start(), Start(), Start()]);
     }
+
+    [Fact]
+    public void A_last_level_beyond_any_game_fetches_no_levels()
+    {
+        ServeVersion("v2", """ "BombTimer": 111, "MaxLvl": 2147483647 """, """{ "lvl": 2, "diff": 8, "timer": 33 }""");
+        Assert.Equal(BuiltIn, Start());
+        Assert.DoesNotContain(server.Requests, request => request.Contains("/diffs/"));
+    }
+
+    [Fact]
+    public void A_pending_version_that_gives_way_before_it_is_applied_leaves_no_folder() => install.RunEngine(game =>
+    {
+        foreach (var version in new[] { "v2", "v3" })
+        {
+            ServeVersion(version, """ "BombTimer": 111 """, """{ "lvl": 2, "diff": 8, "timer": 33 }""");
+            var check = Wait.For(NewManager().Init);
+            game.UntilInRealTime(() => check.IsOver);
+        }
+        Assert.Equal(["v3"], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
+    });
 
     [Theory]
     [InlineData("savedata_countrycode", "../..")]
@@ -135,13 +159,21 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(111, """{ "lvl": 3, "diff": 8, "timer": 33 }""", 111, 70)]
-    [InlineData(111, """{ "lvl": 2, "diff": 8, "timer": 33, "cardstype": 40 }""", 111, 70)]
-    [InlineData(111, """{ "lvl": 2, "diff": 5, "timer": 33, "tutorbomb": 1, "bombcardcnt": 1 }""", 111, 70)]
-    [InlineData(0, """{ "lvl": 2, "diff": 8, "timer": 33 }""", 200, 33)]
-    public void Data_that_cannot_be_played_gives_way_to_the_built_in_data(int bombTimer, string level, int usedBombTimer, int usedTimer)
+    [InlineData(Playable, """{ "lvl": 3, "diff": 8, "timer": 33 }""", 111, 70)]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "cardstype": 40 }""", 111, 70)]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 5, "timer": 33, "tutorbomb": 1, "bombcardcnt": 1 }""", 111, 70)]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 2147483647 }""", 111, 70)]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombtimer_C": 2147483647 }""", 111, 70)]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 100000 }""", 111, 70)]
+    [InlineData(""" "BombTimer": 0 """, PlayableLevel, 200, 33)]
+    [InlineData(""" "BombTimer": 2147483647 """, PlayableLevel, 200, 33)]
+    [InlineData(Playable + """, "BoostersRewardForAd": { "Hint": 2147483647 } """, PlayableLevel, 200, 33)]
+    [InlineData(Playable + """, "ChestRewardsCounts": { "Hint1_B": 9999998 } """, PlayableLevel, 200, 33)]
+    [InlineData(Playable + """, "FreeBoostersRewardForChest": { "sets": [{ "booster1": { "amount": -3 } }] } """, PlayableLevel, 200, 33)]
+    [InlineData(Playable + """, "ShowPreloaderBeforeInterstitial_DurationSecs": 1e30 """, PlayableLevel, 200, 33)]
+    public void Data_that_cannot_be_played_gives_way_to_the_built_in_data(string parameters, string level, int usedBombTimer, int usedTimer)
     {
-        ServeVersion("v2", bombTimer, maxLevel: 50, level);
+        ServeVersion("v2", parameters, level);
         install.RunEngine(game =>
         {
             Check(game);
@@ -188,11 +220,14 @@ public sealed class ConfigsManagerTests : IDisposable
           "min_app_version": "{{minAppVersion}}", "date_ver": "{{version}}", "enabled": {{enabled}}, "game_config": 1, "levels": 1 }] }
         """));
 
-    private void ServeVersion(string version, int bombTimer, int maxLevel, string level)
+    private static string SampleFile(string file) => LoopbackServer.SampleFolder + LoopbackServer.ContentBase + file;
+
+    /// <summary>Parameters are given as JSON members; the last level is 50 unless they say otherwise.</summary>
+    private void ServeVersion(string version, string parameters, string level)
     {
         ServeIndex(version, enabled: 1);
-        var parameters = new GameConfig { BombTimer = bombTimer, MaxLvl = maxLevel, ProgressPointsForChestReward = 100 };
-        server.ServeContent($"geoconfigs/nz/{version}/GameConfig.json", Reply.Text(Json.Write(parameters)))
+        var config = parameters.Contains("MaxLvl", StringComparison.Ordinal) ? parameters : parameters + """, "MaxLvl": 50""";
+        server.ServeContent($"geoconfigs/nz/{version}/GameConfig.json", Reply.Text($$"""{ "ProgressPointsForChestReward": 100, {{config}} }"""))
             .ServeContent($"geoconfigs/nz/{version}/diffs/LevelSettings_1_50.json", Reply.Text($$"""{ "LevelsDiff": [{{level}}] }"""))
             .ServeContent($"geoconfigs/nz/{version}/diffs/LevelSettings_51_100.json", Reply.Text("{}"));
     }
