@@ -5,6 +5,9 @@ public sealed class CrossPromoConfig
 {
     public const string CONFIG_PATH = "crosspromo/crosspromo.json";
 
+    // Each game brings a creative to download; a list screen with more than this is more than a player pages through.
+    private const int MostGames = 10;
+
     private static CrossPromoConfig? sConfig;
 
     public List<CrossPromoElement> Elements = [];
@@ -25,22 +28,37 @@ public sealed class CrossPromoConfig
         foreach (var refused in config.Elements.Where(entry => !entry.IsSafe))
             Log.Warning($"[CrossPromoConfig::CreateFromJSON] Skipped \"{refused.ElemName}\": unsafe creative, package or link");
         config.Elements.RemoveAll(entry => !entry.IsSafe);
+        foreach (var refused in config.Elements.Where(entry => !entry.Reward.IsPlayable))
+            Log.Warning($"[CrossPromoConfig::CreateFromJSON] Skipped \"{refused.ElemName}\": a reward of {refused.Reward.count} boosters");
+        config.Elements.RemoveAll(entry => !entry.Reward.IsPlayable);
+        if (config.Elements.Count > MostGames)
+        {
+            Log.Warning($"[CrossPromoConfig::CreateFromJSON] Skipped {config.Elements.Count - MostGames} games past the first {MostGames}");
+            config.Elements.RemoveRange(MostGames, config.Elements.Count - MostGames);
+        }
         sConfig = config;
     }
+
+    private static bool IsReadable(string text) => PackagedJson.Parse<CrossPromoConfig>(text, nameof(CrossPromoConfig)) is not null;
 
     private static IEnumerator Fetch(Action<CrossPromoConfig?> callback)
     {
         var loader = new SourceLoader();
+        // A list that cannot be read is neither kept nor used: the next source is asked instead.
         Action<string, Action<string>>[] sources =
-            [loader.LoadTextFromWebStreamingAssetsAndSaveToDLC, loader.LoadTextFromDLC, loader.LoadTextFromLocalStreamingAssets];
+        [
+            (path, done) => loader.LoadTextFromWebStreamingAssetsAndSaveToDLC(path, IsReadable, done),
+            loader.LoadTextFromDLC,
+            loader.LoadTextFromLocalStreamingAssets,
+        ];
         foreach (var load in sources)
         {
             var text = Wait.For<string>(done => load(CONFIG_PATH, done));
             yield return text;
-            if (text.Result.Length == 0)
-                continue;
-            CreateFromJSON(text.Result);
-            break;
+            if (text.Result.Length > 0)
+                CreateFromJSON(text.Result);
+            if (sConfig is not null)
+                break;
         }
         callback(sConfig);
     }
@@ -61,6 +79,8 @@ public sealed class CrossPromoConfig
         {
             public int rewtype;
             public int count;
+
+            public bool IsPlayable => count is >= 0 and <= GlobalGameData.LargestReward;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class CrossPromoConfirmScreen : OneOffScreen<CrossPromoCon
     {
         mData = data;
         m_Reward.Show(data);
-        m_DescrText.Text = LocalizationManager.Format("key_crosspromo_confirm_descr", data.GameName);
+        GameNameText.Show(m_DescrText, data.GameName, name => LocalizationManager.Format("key_crosspromo_confirm_descr", name));
         m_NeedDownloadBtn.Bind(OnDownloadClick);
         m_GetRewardBtn.Bind(OnGetRewardClick);
         CloseBtn.Bind(OnCloseClick);

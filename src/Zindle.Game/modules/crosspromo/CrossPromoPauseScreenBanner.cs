@@ -62,7 +62,7 @@ public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromo
     private void ShowGame(CrossPromoGameData game)
     {
         mCurData = game;
-        m_GameNameText.Text = game.GameName;
+        GameNameText.Show(m_GameNameText, game.GameName);
         m_Img.Show(game.UsedSprite);
     }
 

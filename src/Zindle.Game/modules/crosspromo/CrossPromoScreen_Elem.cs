@@ -11,7 +11,7 @@ public sealed partial class CrossPromoScreen_Elem : Component
     {
         Data = data;
         m_PreviewImg.Show(data.UsedSprite);
-        m_NameText.Text = data.GameName;
+        GameNameText.Show(m_NameText, data.GameName);
         m_Reward.Show(data);
 
         var rewarding = m_Reward.Object.Active = GlobalGameData.CrossPromo_RewardMode_Active;

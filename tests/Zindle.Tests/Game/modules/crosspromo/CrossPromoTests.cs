@@ -71,14 +71,73 @@ public sealed class CrossPromoTests : IDisposable
         });
 
     [Fact]
-    public void Unsafe_entries_are_skipped_and_logged() => install.Content(PackagedList, List(
-        Game("Climbs", bundle: "../../prefs.db"), Game("Shell", package: "a; rm -r ~"),
-        Game("Local", link: "file:///etc/passwd"), Game("Good")))
+    public void Unsafe_greedy_and_surplus_entries_are_skipped_and_logged() => install.Content(PackagedList, List(
+        [
+            Game("Climbs", bundle: "../../prefs.db"), Game("Shell", package: "a; rm -r ~"), Game("Local", link: "file:///etc/passwd"),
+            Game("Greedy", count: int.MaxValue), Game("Taker", count: -5), .. Enumerable.Range(0, 11).Select(i => Game($"Good{i}")),
+        ]))
         .Play(game =>
         {
             game.ReachStartScreen();
-            Assert.Equal(["Good"], CrossPromoManager.GetAllGameData().Select(data => data.GameName));
-            Assert.True(game.HasLogged("Skipped \"Climbs\"") && game.HasLogged("Skipped \"Shell\"") && game.HasLogged("Skipped \"Local\""));
+            Assert.Equal(Enumerable.Range(0, 10).Select(i => $"Good{i}"), CrossPromoManager.GetAllGameData().Select(data => data.GameName));
+            Assert.All(["Climbs", "Shell", "Local", "Greedy", "Taker"], name => Assert.True(game.HasLogged($"Skipped \"{name}\"")));
+            Assert.True(game.HasLogged("Skipped 1 games"));
+        });
+
+    [Fact]
+    public void A_list_that_cannot_be_read_leaves_the_last_good_one_in_use()
+    {
+        var rubbish = Reply.Text("<html>Sign in to this network</html>");
+        using var server = new LoopbackServer().ServeContent(ListFile, rubbish, Reply.Text(List(Game("Served"))), rubbish);
+        install.Settings.ContentHost = server.Host;
+        string[][] offered = [["Moon Moles (sample)", "Teapot Tower (sample)", "Paper Regatta (sample)"], ["Served"], ["Served"]];
+        foreach (var names in offered)
+        {
+            install.Play(game =>
+            {
+                game.UntilInRealTime(() => CrossPromoManager.PromoActive);
+                Assert.Equal(names, CrossPromoManager.GetAllGameData().Select(data => data.GameName));
+            });
+        }
+    }
+
+    [Fact]
+    public void A_list_of_huge_creatives_fills_no_more_than_the_download_folders_room()
+    {
+        var creative = new Reply(new byte[7 << 20]);
+        using var server = new LoopbackServer().ServeContent(ListFile, Reply.Text(List([.. Enumerable.Range(0, 30).Select(i => Game($"Huge{i}", bundle: $"huge{i}"))])));
+        foreach (var i in Enumerable.Range(0, 30))
+            server.ServeContent($"crosspromo/bundles/huge{i}", creative).ServeContent($"crosspromo/bundles/huge{i}.manifest", Reply.Text("manifest"));
+        install.Settings.ContentHost = server.Host;
+        install.Play(game =>
+        {
+            game.UntilInRealTime(() => game.HasLogged("no room"));
+            game.Wait(1);
+            Assert.False(CrossPromoManager.PromoActive);
+        });
+        var kept = new DirectoryInfo(Path.Combine(install.DataFolder, "corvenna_zindle_dlc")).EnumerateFiles("*", SearchOption.AllDirectories);
+        Assert.InRange(kept.Sum(file => file.Length), 0, 20 << 20);
+    }
+
+    [Fact]
+    public void A_long_game_name_is_cut_to_fit_its_card_its_question_and_the_banner() => install
+        .Content(PackagedList, List(Game(string.Concat(Enumerable.Repeat("Wonderfully Long Name ", 30)), package: "org.example.long")))
+        .Play(game =>
+        {
+            game.ReachStartScreen();
+            game.Until(() => game.IsShown(nameof(CrossPromoPauseScreenBanner)));
+            game.Wait(1);
+            game.Shot("banner");
+            game.Tap("StartPauseScreenV2/MoreGames");
+            game.Until(() => game.CanTap("CrossPromoScreen/Download"));
+            game.Wait(1);
+            game.Shot("list");
+            Assert.EndsWith("…", game.TextOf("CrossPromoScreen/Name"));
+            game.Tap("CrossPromoScreen/Download");
+            game.Tap("CrossPromoScreen/Claim");
+            game.Until(() => game.CanTap("CrossPromoConfirmationScreen/Claim"));
+            game.Wait(1);
+            game.Shot("question");
         });
 
     [Theory]
@@ -154,12 +213,12 @@ public sealed class CrossPromoTests : IDisposable
     private static string List(params object[] games) => JsonSerializer.Serialize(new { Elements = games });
 
     private static object Game(
-        string name, string bundle = "moon_moles", string? package = null, string link = "https://example.org/game") => new
+        string name, string bundle = "moon_moles", string? package = null, string link = "https://example.org/game", int count = 2) => new
         {
             ElemName = name,
             StorePathAndroid = link,
             PackageIDAndroid = package ?? "org.example." + name,
             CreativeBundle = bundle,
-            Reward = new { rewtype = 1, count = 2 },
+            Reward = new { rewtype = 1, count },
         };
 }
