@@ -90,15 +90,19 @@ public sealed class CrossPromoTests : IDisposable
         var rubbish = Reply.Text("<html>Sign in to this network</html>");
         using var server = new LoopbackServer().ServeContent(ListFile, rubbish, Reply.Text(List(Game("Served"))), rubbish);
         install.Settings.ContentHost = server.Host;
-        string[][] offered = [["Moon Moles (sample)", "Teapot Tower (sample)", "Paper Regatta (sample)"], ["Served"], ["Served"]];
-        foreach (var names in offered)
+        string[] packaged = ["Moon Moles (sample)", "Teapot Tower (sample)", "Paper Regatta (sample)"];
+        foreach (var names in new[] { packaged, ["Served"], ["Served"] })
+            Offers(names);
+
+        // A copy that was damaged on disk gives way to the packaged list too.
+        File.WriteAllText(Path.Combine(install.DataFolder, "corvenna_zindle_dlc", ListFile), "{ damaged");
+        Offers(packaged);
+
+        void Offers(string[] names) => install.Play(game =>
         {
-            install.Play(game =>
-            {
-                game.UntilInRealTime(() => CrossPromoManager.PromoActive);
-                Assert.Equal(names, CrossPromoManager.GetAllGameData().Select(data => data.GameName));
-            });
-        }
+            game.UntilInRealTime(() => CrossPromoManager.PromoActive);
+            Assert.Equal(names, CrossPromoManager.GetAllGameData().Select(data => data.GameName));
+        });
     }
 
     [Fact]
