@@ -9,9 +9,10 @@ namespace corvenna;
 public sealed class SourceLoader
 {
     // What a content server can make one run fetch and the download folder keep. A start needs a few dozen small files,
-    // and the promoted games' pictures a few megabytes.
+    // and the promoted games' pictures a few megabytes. A run may fetch more than the folder keeps, so that pictures
+    // with no room left leave enough for the rest.
     public const int MostFilesPerRun = 64;
-    public const long MostBytesPerRun = 16 << 20;
+    public const long MostBytesPerRun = 32 << 20;
     public const long DownloadFolderRoom = 16 << 20;
 
     private const int ServerAttempts = 3;

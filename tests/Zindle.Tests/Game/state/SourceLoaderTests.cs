@@ -75,7 +75,7 @@ public sealed class SourceLoaderTests : IDisposable
 
     [Theory]
     [InlineData(1, SourceLoader.MostFilesPerRun)]
-    [InlineData(7 << 20, 3)]
+    [InlineData(7 << 20, 5)]
     public void A_run_fetches_a_bounded_number_of_files_and_bytes(int fileBytes, int fetched)
     {
         server.ServeContent(FileName, new Reply(new byte[fileBytes]));
