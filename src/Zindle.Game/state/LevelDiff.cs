@@ -11,6 +11,9 @@ public sealed class LevelDiff
     /// <summary>The timer value that leaves the level's time to the level session.</summary>
     public const int ComputedTimer = -1;
 
+    /// <summary>No particular picture set.</summary>
+    public const int AnyCardsType = -1;
+
     public int lvl;
     public int diff, diff_B = NotSet, diff_C = NotSet;
     public int cardstype, cardstype_B = NotSet, cardstype_C = NotSet;
@@ -36,12 +39,15 @@ public sealed class LevelDiff
     public bool GetTutorImages() => ForCohort(tutorimages, tutorimages_B, tutorimages_C) == GameConfig.On;
     public bool GetTutorBomb() => ForCohort(tutorbomb, tutorbomb_B, tutorbomb_C) == GameConfig.On;
 
-    /// <summary>Switches to another picture set, for every cohort; with no other set it stays.</summary>
-    public void ChangeCardsType()
+    /// <summary>
+    /// Switches to another picture set, for every cohort: to <paramref name="wanted"/> when that is another set of the
+    /// game, else to any other; with no other set it stays.
+    /// </summary>
+    public void ChangeCardsType(int wanted = AnyCardsType)
     {
         var others = Enumerable.Range(0, Math.Max(GlobalGameData.MaxCardsType + 1, 0)).Except([GetCardsType()]).ToList();
         if (others.Count > 0)
-            cardstype = cardstype_B = cardstype_C = Dice.Pick(others);
+            cardstype = cardstype_B = cardstype_C = others.Contains(wanted) ? wanted : Dice.Pick(others);
     }
 
     private static int ForCohort(int baseValue, int forB, int forC, int cap = int.MaxValue) =>

@@ -42,7 +42,9 @@ public sealed partial class LevelController
 
     public void onImagesClick(bool manualclick) => PressBooster(display.ImagesBtn, manualclick, showAdForImages, done =>
     {
-        levelDifficulty.ChangeCardsType();
+        // A set that a tutorial shows becomes the level's own: a restored board, the next change and the level's report
+        // read it from there.
+        levelDifficulty.ChangeCardsType(gameController.TakeSkinForNextReskin());
         gameController.DoChangeImages(done);
         tally.mImagesBoosterUsed++;
         AchievesManager.TriggerUseNReskin(1);

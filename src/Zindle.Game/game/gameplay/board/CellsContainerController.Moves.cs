@@ -6,12 +6,11 @@ namespace corvenna.game.gameplay;
 public sealed partial class CellsContainerController
 {
     private const int RotatingMoveType = 5;
-    private const int OwnSkin = -1;
 
     private static readonly Wait SearchDone = Wait.Until(() => UpdateAvailablePairs.Complete);
 
     private MoveDirections mlastMoveDirection = MoveDirections.Down;
-    private int mNextSkinId = OwnSkin;
+    private int mNextSkinId = LevelDiff.AnyCardsType;
     private bool mNowMove;
     private bool mRedrawing;
 
@@ -96,8 +95,7 @@ public sealed partial class CellsContainerController
     {
         var tiles = placesModel.GetActiveCells();
         var picturesNeeded = tiles.Max(tile => tile.ID) + 1;
-        var pack = PackLoader.LoadPack(mNextSkinId >= 0 ? mNextSkinId : GlobalGameData.levelDifficulty.GetCardsType(), picturesNeeded);
-        mNextSkinId = OwnSkin;
+        var pack = PackLoader.LoadPack(GlobalGameData.levelDifficulty.GetCardsType(), picturesNeeded);
         if (pack.SpritesCount >= picturesNeeded)
         {
             curCollection = pack;

@@ -6,6 +6,14 @@ public sealed partial class CellsContainerController
 
     public void TutorAction_SetSkinIdForNextReskin(int needSkinId) => mNextSkinId = needSkinId;
 
+    /// <summary>The picture set that a tutorial wants the next change to show, once; <see cref="LevelDiff.AnyCardsType"/> when none.</summary>
+    public int TakeSkinForNextReskin()
+    {
+        var wanted = mNextSkinId;
+        mNextSkinId = LevelDiff.AnyCardsType;
+        return wanted;
+    }
+
     public SceneObject? TutorAction_GetBombCard() => placesModel.GetBombCell()?.Object;
 
     public cell[] TutorAction_HighlightPair(int ID) => placesModel.HighlightPairCells(ID);

@@ -77,7 +77,7 @@ public sealed partial class CellsContainerController : Component, IGamePlayContr
         StopShake();
         ResetMatching();
         (mLockInputs, mNowMove, mRedrawing) = (0, false, false);
-        (mNextSkinId, mlastMoveDirection) = (OwnSkin, PlacesModel.MoveDirections.Down);
+        (mNextSkinId, mlastMoveDirection) = (LevelDiff.AnyCardsType, PlacesModel.MoveDirections.Down);
         linesPool.ResetLines();
         starsPool.ResetStars();
         cardsObjects.ForEach(card => card.Destroy());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using corvenna.game.gameplay;
 
 namespace Zindle.Tests;
@@ -29,6 +30,60 @@ public class TutorialTests
             Assert.Equal(place, game.Find("InLevelDisplay/" + button).WorldPosition);
             Assert.StartsWith(lesson == "images" ? "packCollection1" : "packCollection0", game.Tiles[0].Object.Find<Image>()!.Sprite!.Name);
         });
+    }
+
+    // The second of each pair has the lesson's set on the board already, so the lesson shows the other one. The seed is
+    // one under which a set drawn at random at the lesson's press would not be the lesson's.
+    [Theory]
+    [InlineData("close", 3, 0, 1, 1)]
+    [InlineData("close", 1, 1, 1, 0)]
+    [InlineData("change", 3, 0, 1, 1)]
+    [InlineData("change", 1, 1, 1, 0)]
+    [InlineData("win", 3, 0, 1, 1)]
+    [InlineData("win", 1, 1, 1, 0)]
+    public void The_picture_set_that_its_tutorial_shows_is_the_levels_from_then_on(
+        string then, int lastSet, int levelSet, int lessonSet, int shownSet)
+    {
+        using var install = new Install { Seed = 2 }.BeforeTutorial("images")
+            .Level(6, ("diff", 8), ("tutorimages", 1), ("cardstype", levelSet))
+            .Config(("MaxCardsType", lastSet), ("ReskinBoosterTutorial_SkinID", lessonSet));
+        var (layout, pictures, shown) = ("", "", -1);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Tap("Images");
+            game.Until(() => game.BoardIsReady && !GlobalGameData.Pause);
+            (layout, pictures, shown) = (game.Layout(), Pictures(game), SetOnScreen(game));
+            if (then == "change")
+            {
+                GlobalGameData.IncreaseBoosterImages(1);
+                game.Tap("Boosters/Images");
+                game.Until(() => game.BoardIsReady);
+                Assert.NotEqual(shown, SetOnScreen(game));
+            }
+            if (then == "win")
+            {
+                game.ClearBoard();
+                game.Until(() => install.Events("level_finish").Count > 0);
+                Assert.Equal($"{shown}", install.Events("level_finish")[0]["asset_type"]);
+            }
+        });
+        if (then == "close")
+        {
+            install.Play(game =>
+            {
+                game.ReachLevel();
+                Assert.Equal((layout, pictures), (game.Layout(), Pictures(game)));
+            });
+        }
+        Assert.Equal(shownSet, shown);
+
+        static string Pictures(GameDriver game) =>
+            string.Join(' ', game.Tiles.OrderBy(tile => (tile.XPos, tile.YPos)).Select(tile => tile.Object.Find<Image>()!.Sprite!.Name));
+
+        static int SetOnScreen(GameDriver game) => game.Tiles
+            .Select(tile => tile.Object.Find<Image>()!.Sprite!.Name.Split('/')[0])
+            .Distinct().Select(pack => int.Parse(pack["packCollection".Length..], CultureInfo.InvariantCulture)).Single();
     }
 
     [Theory]
