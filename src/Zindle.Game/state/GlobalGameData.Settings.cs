@@ -21,7 +21,17 @@ public static partial class GlobalGameData
 
         public bool IsOn
         {
-            get => cached ??= Preferences.GetInt(key, byDefault()) == GameConfig.On;
+            get
+            {
+                if (cached is { } on)
+                    return on;
+                var stored = Preferences.FindInt(key);
+                on = (stored ?? byDefault()) == GameConfig.On;
+                // A default is kept only once the cohort and the country's parameters are in force.
+                if (stored is not null || s_Inited)
+                    cached = on;
+                return on;
+            }
             set
             {
                 cached = value;

@@ -130,6 +130,8 @@ public static partial class GlobalGameData
         getSavedData();
         CountOpenedChest();
         s_Inited = true;
+        // Music and effects have read their settings already; one that the player never switched may now have another default.
+        OnSettingsChangedEvent?.Invoke();
         completeCallback?.Invoke();
     }
 

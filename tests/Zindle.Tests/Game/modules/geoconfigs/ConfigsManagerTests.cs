@@ -231,17 +231,4 @@ public sealed class ConfigsManagerTests : IDisposable
             .ServeContent($"geoconfigs/nz/{version}/diffs/LevelSettings_1_50.json", Reply.Text($$"""{ "LevelsDiff": [{{level}}] }"""))
             .ServeContent($"geoconfigs/nz/{version}/diffs/LevelSettings_51_100.json", Reply.Text("{}"));
     }
-
-    /// <summary>Tells the test the very frame from which the game's clock must wait for the real download.</summary>
-    private sealed class WatchedServer(IContentServer real) : IContentServer
-    {
-        public bool IndexWasAsked { get; private set; }
-        public string Origin => real.Origin;
-
-        public void Get(string address, Action<Download> answer)
-        {
-            IndexWasAsked |= address.EndsWith(Index, StringComparison.Ordinal);
-            real.Get(address, answer);
-        }
-    }
 }
