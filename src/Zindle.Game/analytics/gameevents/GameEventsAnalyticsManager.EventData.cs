@@ -47,7 +47,7 @@ public sealed partial class GameEventsAnalyticsManager
 
         /// <summary>For the log only.</summary>
         public string GetJson() =>
-            $$"""{"EventName":"{{EventName}}","Params":{{WriteMap(Parameters)}},"AdditionalParams":{{WriteMap(AdditionalParams)}}}""";
+            $$"""{"EventName":"{{EventName}}","Params":{{Json.Write(Parameters)}},"AdditionalParams":{{Json.Write(AdditionalParams)}}}""";
 
         public void SaveLateEvent()
         {
@@ -86,6 +86,7 @@ public sealed partial class GameEventsAnalyticsManager
             return normalized;
         }
 
+        // A parked event stores an empty map as nothing at all.
         private static string WriteMap(Dictionary<string, object?> map) => map.Count == 0 ? "" : Json.Write(map);
 
         private static Dictionary<string, object?>? ReadMap(string text) => text.Length == 0

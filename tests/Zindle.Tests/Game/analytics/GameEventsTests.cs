@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zindle.Tests.Support;
 using static corvenna.analytics.gameevents.GameEventsAnalyticsManager;
 
@@ -42,6 +43,19 @@ public sealed class GameEventsTests : IDisposable
             "game_started device_lang=sr_latn_rs selected_lang=en_en",
             "tech_start step=3_initservices_adsmanager_finish",
         ], recorder.Events);
+    });
+
+    [Fact]
+    public void The_log_shows_each_event_as_JSON_also_one_without_parameters() => install.RunState(game =>
+    {
+        const string Prefix = "[GameEventsAnalyticsManager::SendEvent] ";
+        _ = new EventRecorder();
+        SendEvent__debug_prestartscreen_hide_start();
+        SendEvent__tech_start(3, TechStartType.finish, "AdsManager");
+        var logged = game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith(Prefix, StringComparison.Ordinal))
+            .Select(line => JsonNode.Parse(line[Prefix.Length..])!).ToList();
+        Assert.Equal(["{}", """{"step":"3_initservices_adsmanager_finish"}"""], logged.Select(entry => entry["Params"]!.ToJsonString()));
+        Assert.All(logged, entry => Assert.Equal(1, entry["AdditionalParams"]!["boosters_hint_balance"]!.GetValue<int>()));
     });
 
     [Fact]
