@@ -46,13 +46,15 @@ public sealed class CarouselTests : IDisposable
     [InlineData(10, 9, 1680)]
     [InlineData(2, 1, 0)]
     [InlineData(0, 0, 0)]
-    public void Going_to_a_row_scrolls_as_far_as_the_list_allows(int count, int index, float offset) => install.RunEngine(_ =>
-    {
-        var list = NewList(0);
-        list.Init(count);
-        list.GoToIndex(index);
-        Assert.Equal(offset, list.Object.Get<ScrollView>()!.Content.Y, 0.01f);
-    });
+    [InlineData(2, 0, 0, 40)] // exactly as tall as the view, so there is no room to scroll in
+    public void Going_to_a_row_scrolls_as_far_as_the_list_allows(int count, int index, float offset, float padding = 0) =>
+        install.RunEngine(_ =>
+        {
+            var list = NewList(padding);
+            list.Init(count);
+            list.GoToIndex(index);
+            Assert.Equal(offset, list.Object.Get<ScrollView>()!.Content.Y, 0.01f);
+        });
 
     private static CarouselScrollView NewList(float padding) => Scenes.Root.Canvas(Layer.Popups).Object.Child("List").Sized(600, ViewHeight)
         .Add(() => new CarouselScrollView(new Vector2(600, RowHeight), _ => { })
