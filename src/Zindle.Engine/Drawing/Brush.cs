@@ -53,6 +53,10 @@ internal readonly record struct Brush(
         if (Filters.Count >= MostFilters)
             Filters.Clear();
 
+        // A plain tint multiplies by one colour, which spares a colour matrix's float pipeline. It may round a step apart.
+        if (glow == 0 && !Greyed)
+            return Filters[key] = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+
         var light = 0.8f * glow / GlowSteps;
         var (r, g, b) = (tint.R * (1 - light), tint.G * (1 - light), tint.B * (1 - light));
         float[] grey = [0.27f * r, 0.52f * g, 0.09f * b, 0, light + 0.08f];
