@@ -25,7 +25,6 @@ public sealed class Image : Graphic
 
     private Rasters.Raster? raster;
     private Vector2 lastDrawnSize;
-    private Matrix3x2 lastMatrix;
     private SKPath? wedge;
     private (float, Vector2) wedgeShape;
     private Sprite? sprite;
@@ -102,21 +101,16 @@ public sealed class Image : Graphic
 
     private void DrawPlain(in Brush brush, Sprite sprite, bool mayAlignToPixels)
     {
-        var drawn = brush.Size * brush.PixelScale;
-        var source = RasterFor(brush, sprite, brush.Size);
-        var matrix = brush.Matrix;
-        var resting = brush.IsStill || matrix == lastMatrix;
+        var (source, settled) = RasterFor(brush, sprite, brush.Size);
         var paint = brush.Tinted(Color, Glow);
-        lastMatrix = matrix;
-        // Once it stops, it is drawn again on whole pixels.
-        if (!resting && mayAlignToPixels)
+        // Once its size holds, it is drawn again at its own size, on whole pixels.
+        if (!settled && mayAlignToPixels)
             Renderer.Invalidate();
 
-        // At rest and upright, the pixels are copied as they are: sharper, and far cheaper without a GPU.
-        if (mayAlignToPixels && resting && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && source.Pixels == Round(drawn))
+        // Upright at its own size, even while it moves, the pixels are copied as they are: sharper, and far cheaper without a GPU.
+        if (mayAlignToPixels && settled && PixelPlace(brush, source) is { } place)
         {
             brush.Canvas.ResetMatrix();
-            var place = SKRect.Create(MathF.Round(matrix.M31), MathF.Round(matrix.M32), source.Pixels.X, source.Pixels.Y);
             source.Draw(brush.Canvas, place, PixelForPixel, paint);
         }
         else
@@ -125,12 +119,18 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>Where the picture's pixels go on whole pixels, or null when it is not drawn upright at their size.</summary>
+    private static SKRect? PixelPlace(in Brush brush, Rasters.Raster source) =>
+        brush.Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } m && source.Pixels == Round(brush.Size * brush.PixelScale)
+            ? SKRect.Create(MathF.Round(m.M31), MathF.Round(m.M32), source.Pixels.X, source.Pixels.Y)
+            : null;
+
     private void DrawSliced(in Brush brush, Sprite sprite)
     {
         // A rectangle smaller than the border shrinks the border evenly, so that round corners stay round.
         var border = sprite.Border;
         var fit = Math.Min(BorderScale, Math.Min(brush.Size.X / (border.X + border.Z), brush.Size.Y / (border.Y + border.W)));
-        var source = RasterFor(brush, sprite, sprite.Size * BorderScale);
+        var (source, _) = RasterFor(brush, sprite, sprite.Size * BorderScale);
         var density = (Vector2)source.Pixels / sprite.Size;
         var middle = new SKRectI(
             (int)(border.X * density.X), (int)(border.Y * density.Y),
@@ -142,23 +142,25 @@ public sealed class Image : Graphic
     }
 
     /// <summary>Pixels of the exact size once the size has settled; while it changes, any that are large enough.</summary>
-    private Rasters.Raster RasterFor(in Brush brush, Sprite sprite, Vector2 units)
+    private (Rasters.Raster, bool Settled) RasterFor(in Brush brush, Sprite sprite, Vector2 units)
     {
         var drawn = units * brush.PixelScale;
-        var settled = brush.IsStill || Vector2.DistanceSquared(drawn, lastDrawnSize) < 1e-6f;
+        var settled = IsSettled(brush, drawn);
         lastDrawnSize = drawn;
         // Once the size holds, it is drawn again from pixels of that size.
         if (!settled)
             Renderer.Invalidate();
         var usable = raster is { IsFreed: false } && raster.Sprite == sprite;
         if (settled)
-            return usable && raster!.Pixels == Round(drawn) ? raster : raster = Rasters.Get(sprite, Round(drawn));
+            return (usable && raster!.Pixels == Round(drawn) ? raster : raster = Rasters.Get(sprite, Round(drawn)), true);
         if (usable && raster!.Pixels.X >= drawn.X * 0.8f && raster.Pixels.Y >= drawn.Y * 0.8f)
-            return raster;
+            return (raster, false);
 
         var zoom = Math.Max(brush.PixelScale.X, brush.PixelScale.Y) * 0.8f / brush.PixelsPerUnit;
-        return raster = Rasters.Get(sprite, Round(units * brush.PixelsPerUnit * float.Exp2(Math.Max(0, MathF.Ceiling(float.Log2(zoom))))));
+        return (raster = Rasters.Get(sprite, Round(units * brush.PixelsPerUnit * float.Exp2(Math.Max(0, MathF.Ceiling(float.Log2(zoom)))))), false);
     }
+
+    private bool IsSettled(in Brush brush, Vector2 drawn) => brush.IsStill || Vector2.DistanceSquared(drawn, lastDrawnSize) < 1e-6f;
 
     private void ClipToFill(in Brush brush)
     {

@@ -28,10 +28,10 @@ public sealed unsafe class FrameSkipTests : IDisposable
 
         var tile = game.Tiles[0].Object.Children[0];
         var stars = game.Find("InLevelDisplay").FindAll<Label>().First(label => label.Text == "0");
-        // A move is drawn in each of its frames and once more on whole pixels; a new window size first at once,
+        // A move is drawn in each of its frames, on whole pixels all the way; a new window size first at once,
         // then with pictures made for that size.
         Assert.Equal(
-            (0, 1, 31, 2),
+            (0, 1, 30, 2),
             (Drawn(() => { }, 3), Drawn(() => stars.Text = "7"), Drawn(() => new Sequence().Append(tile.MoveXTo(tile.X + 30, 0.5f))),
                 Drawn(() => Resize(300, 500))));
     });

@@ -67,6 +67,30 @@ public class DrawingTests
     });
 
     [Fact]
+    public void A_picture_at_its_own_size_keeps_sharp_edges_while_it_slides() => BareEngine.Run((game, canvas) =>
+    {
+        game.Install.Content("framed.svg", Framed);
+        var picture = canvas.Child("Picture").Sized(93.4f).Add(() => new Image { Sprite = Resources.LoadSprite("framed") }).Object;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var pixels = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+        HashSet<SKColor> Colours()
+        {
+            game.Frame();
+            Renderer.Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            return [.. pixels.Pixels];
+        }
+
+        var resting = Colours();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            picture.X += 0.7f;
+            var blended = Colours().Except(resting).Count();
+            Assert.True(blended == 0, $"In frame {frame} the picture has {blended} colours that it has not at rest");
+        }
+    });
+
+    [Fact]
     public void A_line_is_as_wide_as_its_world_units_whatever_its_scale() => BareEngine.Run((game, canvas) =>
     {
         var line = canvas.Child("Line").Add(() => new Line { Points = [new(-100, 100), new(100, 100)], Width = 0.5f, Color = Red });
