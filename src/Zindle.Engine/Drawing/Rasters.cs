@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zindle.Engine;
@@ -9,6 +10,9 @@ internal static class Rasters
     private const long Budget = 48 << 20;
     private const int RecentFrames = 2;
     private const int FramesPerSheet = 30;
+
+    // The top byte of a pixel in either byte order that a raster may have.
+    private const uint OpaqueAlpha = 0xFF000000;
 
     private static readonly Dictionary<(Sprite, Vector2Int), Raster> Cache = [];
     private static Sheet? sheet;
@@ -24,7 +28,7 @@ internal static class Rasters
 
         using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y));
         sprite.Paint(surface.Canvas, SKRect.Create(pixels.X, pixels.Y));
-        raster = new Raster(sprite, pixels, surface.Snapshot());
+        raster = new Raster(sprite, pixels, MarkedIfOpaque(surface.Snapshot()));
         bytes += raster.Bytes;
         return Cache[(sprite, pixels)] = raster;
     }
@@ -51,6 +55,43 @@ internal static class Rasters
         }
     }
 
+    /// <summary>
+    /// The image, marked opaque when every pixel is: then it is copied rather than blended,
+    /// and what it covers need not be cleared first.
+    /// </summary>
+    private static SKImage MarkedIfOpaque(SKImage image)
+    {
+        SKImage? opaque;
+        using (var pixmap = image.PeekPixels())
+        {
+            var pixels = pixmap.GetPixelSpan<uint>();
+            // Most pictures have a transparent corner, which spares the look at the rest.
+            var isOpaque = pixmap.BytesPerPixel == sizeof(uint) && pixels[0] >= OpaqueAlpha && IsOpaque(pixels);
+            opaque = isOpaque ? SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes) : null;
+        }
+        if (opaque is null)
+            return image;
+        image.Dispose();
+        return opaque;
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<uint> pixels)
+    {
+        var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        var alpha = new Vector<uint>(OpaqueAlpha);
+        foreach (var vector in vectors)
+        {
+            if (!Vector.EqualsAll(vector & alpha, alpha))
+                return false;
+        }
+        foreach (var pixel in pixels[(vectors.Length * Vector<uint>.Count)..])
+        {
+            if ((pixel & OpaqueAlpha) != OpaqueAlpha)
+                return false;
+        }
+        return true;
+    }
+
     private static void MakeSheet()
     {
         var lately = Cache.Values.Where(raster => raster.FitsSheet && raster.UsedInFrame > drawnFrames - FramesPerSheet);
@@ -66,6 +107,7 @@ internal static class Rasters
         public SKImage Image => image;
         public bool FitsSheet => Math.Max(pixels.X, pixels.Y) <= Sheet.LargestPicture && sprite.Border == Vector4.Zero;
         public long Bytes => 4L * pixels.X * pixels.Y;
+        public bool IsOpaque => image.AlphaType == SKAlphaType.Opaque;
         public long UsedInFrame { get; private set; } = drawnFrames;
         public bool IsFreed { get; private set; }
 

@@ -8,6 +8,9 @@ public static class Renderer
     private static readonly SKRoundRect ClipShape = new();
     private static long lastShownFrame = long.MinValue;
 
+    // The screen's pixels, until they are cleared or something opaque is drawn over them whole.
+    private static SKRect uncleared;
+
     /// <summary>
     /// Something has changed since the screen was last drawn. The engine's own setters say so, whatever set them,
     /// so a host that draws only then never shows a stale picture.
@@ -55,10 +58,14 @@ public static class Renderer
         lastShownFrame = Time.FrameCount;
         Rasters.BeginFrame();
 
+        target.Save();
+        target.ClipRect(viewport, SKClipOperation.Difference);
         target.Clear(SKColors.Black);
+        target.Restore();
         Surround.Draw(target, viewport);
         target.Save();
         target.ClipRect(viewport);
+        uncleared = viewport;
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.Left, viewport.Bottom);
         foreach (var canvas in Canvas.InOrder())
@@ -66,6 +73,7 @@ public static class Renderer
             if (canvas.Enabled && canvas.Object.Parent is { } parent)
                 Draw(canvas.Object, new Brush(target, parent.WorldMatrix * toPixels, parent.Size, scale.X, 1, false, isStill));
         }
+        ClearUnless(target, hidden: false);
         target.Restore();
     }
 
@@ -89,6 +97,8 @@ public static class Renderer
         {
             if (component is Graphic { Visible: true, Alpha: > 0 } graphic)
             {
+                if (!uncleared.IsEmpty)
+                    ClearUnless(brush.Canvas, hidden: graphic is Image image && image.Hides(brush, uncleared));
                 brush.Canvas.SetMatrix(Brush.ToSkia(brush.Matrix));
                 graphic.Draw(brush);
             }
@@ -102,8 +112,19 @@ public static class Renderer
             brush.Canvas.Restore();
     }
 
+    // An opaque backdrop leaves nothing to clear: a full screen of pixels that costs as much to clear as to draw.
+    private static void ClearUnless(SKCanvas target, bool hidden)
+    {
+        if (uncleared.IsEmpty)
+            return;
+        if (!hidden)
+            target.Clear(SKColors.Black);
+        uncleared = SKRect.Empty;
+    }
+
     private static void Clip(in Brush brush, float radius)
     {
+        ClearUnless(brush.Canvas, hidden: false);
         brush.Canvas.Save();
         brush.Canvas.SetMatrix(Brush.ToSkia(brush.Matrix));
         ClipShape.SetRect(brush.Box, radius, radius);

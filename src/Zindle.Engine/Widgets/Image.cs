@@ -119,6 +119,15 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>
+    /// True when this frame draws the same pixels as the last one did, opaque, whole and over all of <paramref name="pixels"/>,
+    /// so that nothing under them shows.
+    /// </summary>
+    internal bool Hides(in Brush brush, SKRect pixels) =>
+        brush.Size is { X: > 0, Y: > 0 } && Sprite is { } sprite && Type == ImageType.Plain && Color.A * brush.Alpha >= 1
+        && raster is { IsFreed: false, IsOpaque: true } source && source.Sprite == sprite
+        && IsSettled(brush, brush.Size * brush.PixelScale) && PixelPlace(brush, source) is { } place && place.Contains(pixels);
+
     /// <summary>Where the picture's pixels go on whole pixels, or null when it is not drawn upright at their size.</summary>
     private static SKRect? PixelPlace(in Brush brush, Rasters.Raster source) =>
         brush.Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } m && source.Pixels == Round(brush.Size * brush.PixelScale)

@@ -10,6 +10,10 @@ public class DrawingTests
         <rect width="100" height="100" fill="#f00"/><rect width="100" height="20" fill="#00f"/></svg>
         """;
 
+    private const string Square = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100"><rect width="100" height="100" fill="#f00"/></svg>
+        """;
+
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Blue = new(0, 0, 1);
 
@@ -89,6 +93,49 @@ public class DrawingTests
             Assert.True(blended == 0, $"In frame {frame} the picture has {blended} colours that it has not at rest");
         }
     });
+
+    [Fact]
+    public void A_hole_in_a_picture_shows_what_lies_under_it() => BareEngine.Run((game, canvas) =>
+    {
+        game.Install.Content("holed.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <path fill="#00f" fill-rule="evenodd" d="M0 0H100V100H0Z M40 40H60V60H40Z"/></svg>
+            """);
+        BareEngine.Layer("Lower", order: -1).Add<Image>().Color = Red;
+        canvas.Child("Picture").Stretch().Add(() => new Image { Sprite = Resources.LoadSprite("holed") });
+        Expect(game, (0, 0, Red), (0, 300, Blue));
+    });
+
+    [Theory]
+    [InlineData("covered by an opaque picture", 0, 1, false, 1, 0, 0)]
+    [InlineData("beside an opaque picture", 300, 1, false, 0, 0, 0)]
+    [InlineData("under a translucent picture", 0, 0.5f, false, 0.5f, 0, 0)]
+    [InlineData("under a picture that a clip cuts", 0, 1, true, 0, 0, 0)]
+    public void Nothing_of_the_last_frame_shows(string place, float shift, float alpha, bool clipped, float r, float g, float b) =>
+        BareEngine.Run((game, canvas) =>
+        {
+            game.Install.Content("square.svg", Square);
+            var parent = canvas;
+            if (clipped)
+                (parent = canvas.Child("Window").Sized(200)).ClipRadius = 0;
+            var backdrop = clipped ? parent.Child("Backdrop").Sized(2400) : parent.Child("Backdrop").Stretch();
+            backdrop.Add(() => new Image { Sprite = Resources.LoadSprite("square") });
+            (backdrop.X, backdrop.Alpha) = (shift, alpha);
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            var viewport = SKRect.Create(Screen.Width, Screen.Height);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                surface.Canvas.Clear(SKColors.Lime);
+                game.Frame();
+                Renderer.Draw(surface.Canvas, viewport);
+            }
+
+            using var image = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(image);
+            var pixel = pixels.GetPixel(20, 20);
+            var error = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(r, g, b);
+            Assert.True(error.Length() < 0.02f, $"{place}: the corner is {pixel}");
+        });
 
     [Fact]
     public void A_line_is_as_wide_as_its_world_units_whatever_its_scale() => BareEngine.Run((game, canvas) =>
