@@ -44,6 +44,13 @@ internal static class MetaPages
     });
 
     [GalleryPage]
+    public static void LoadingInTheChosenTheme(Install install) => install.AtLevel(12).Store("savedata_background_theme", 3).Play(game =>
+    {
+        game.Wait(1);
+        game.Shot("boot-autumn");
+    });
+
+    [GalleryPage]
     public static void MoreGames(Install install) => install.AtLevel(12).WithoutInterruptions().Play(game =>
     {
         game.Tap("StartPauseScreenV2/MoreGames");
