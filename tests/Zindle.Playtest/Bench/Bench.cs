@@ -5,8 +5,7 @@ namespace Zindle.Playtest;
 /// <summary>Holds the game to its bars for speed and memory. Each part runs in a fresh process.</summary>
 public static class Bench
 {
-    /// <summary><see cref="Bare"/> measures nothing: it is the process that a launch is compared with.</summary>
-    public enum Part { Frames, Launch, Tour, Growth, Bare }
+    public enum Part { Frames, Launch, Published, StillBoard, Tour, Growth }
 
     public static Verdict Run(RunOptions options, Part? only)
     {
@@ -30,7 +29,7 @@ public static class Bench
 
     private static void MeasureAll(RunOptions options, Report report)
     {
-        foreach (var part in (Part[])[Part.Frames, Part.Launch, Part.Tour, Part.Growth])
+        foreach (var part in (Part[])[Part.Frames, Part.Launch, Part.Published, Part.StillBoard, Part.Tour, Part.Growth])
         {
             using var child = Child.OfBench(part, options);
             report.Relay(child.Output());
@@ -43,9 +42,10 @@ public static class Bench
         {
             Part.Frames => FrameCost.Measure,
             Part.Launch => Launch.Measure,
+            Part.Published => Launch.MeasurePublished,
+            Part.StillBoard => StillBoard.Measure,
             Part.Tour => Tour.Measure,
-            Part.Growth => Growth.Measure,
-            _ => (_, _) => Launch.DrawOneBareFrame(options),
+            _ => Growth.Measure,
         };
         measure(options, report);
     }

@@ -1,4 +1,5 @@
 using corvenna.game.gameplay;
+using Zindle.Bare;
 using Zindle.Desktop;
 
 namespace Zindle.Playtest;
@@ -39,7 +40,7 @@ internal static class FrameCost
     {
         var tile = game.Tiles[0].Object;
         var tileSide = tile.Width * tile.WorldScale.X * Screen.Width / Screen.CanvasWidth;
-        var bareLoop = new BareLoop(window, game.Install.Size, (int)MathF.Round(tileSide));
+        var bareLoop = BareLoop.OfContent(window, game.Install.Size, (int)MathF.Round(tileSide));
         var (frames, bare, runFrame) = (new Samples(), new Samples(), game.Step);
         for (var deal = 0; deal < Deals; deal++)
         {

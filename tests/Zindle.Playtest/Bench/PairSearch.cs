@@ -1,4 +1,5 @@
 using corvenna.game.gameplay;
+using Zindle.Bare;
 
 namespace Zindle.Playtest;
 

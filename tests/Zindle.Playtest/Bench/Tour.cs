@@ -9,6 +9,7 @@ internal static class Tour
     private const int FirstLevel = 71;
     private const int Packs = 4;
     private const int MemoryBarMegabytes = 300;
+    private const int LongestFrameMilliseconds = 100;
 
     public static void Measure(RunOptions options, Report report)
     {
@@ -18,19 +19,30 @@ internal static class Tour
         BenchWindow.Play(install, options, (game, _) =>
         {
             var (frames, runFrame) = (new Samples(), game.Step);
-            game.Step = () => frames.Time(runFrame);
-            void Stop(string name, Action visit)
+            // The first frame is the launch's, which the launch's own bar holds.
+            game.Step = () =>
+            {
+                if (Time.FrameCount == 0)
+                    runFrame();
+                else
+                    frames.Time(runFrame);
+            };
+            void Stop(string name, Action visit, bool hasBar = false)
             {
                 frames = new Samples();
                 visit();
                 game.Wait(1);
-                report.Note($"longest frame: {name}", $"{frames.Worst:F0} ms (median {frames.Median:F1})");
+                var figures = $"{frames.Worst:F0} ms (median {frames.Median:F1})";
+                if (hasBar)
+                    report.Judge($"longest frame: {name}", frames.Worst < LongestFrameMilliseconds, $"under {LongestFrameMilliseconds} ms", figures);
+                else
+                    report.Note($"longest frame: {name}", figures);
             }
 
-            Stop("behind the loading screen", game.ReachStartScreen);
+            Stop("behind the loading screen", game.ReachStartScreen, hasBar: true);
             Stop("opening the achievements", () => game.Tap("Achievements"));
             game.Tap("AchievesScreen/Close");
-            Stop("opening the theme selector", () => game.Tap("Themes"));
+            Stop("opening the theme selector", () => game.Tap("Themes"), hasBar: true);
             Stop("scrolling the themes", () => game.Wheel(game.Find("SelectBackgroundScreen/List"), -100));
             Stop("changing to every theme", () => ChangeThemes(game));
             game.Tap("SelectBackgroundScreen/Close");

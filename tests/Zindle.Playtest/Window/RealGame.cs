@@ -34,6 +34,16 @@ internal sealed class RealGame : IDisposable
 
     public string Printed => string.Join('\n', printed);
 
+    /// <summary>The processor time of all its threads so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     private string Window => window ??= FindWindow();
 
     public SKBitmap Look() =>

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Zindle.Playtest;
+
+/// <summary>What the real program costs while nothing happens on its board but the timer: all its threads, as a share of a core.</summary>
+internal static class StillBoard
+{
+    // Its board has a timer.
+    private const int Level = 11;
+    private const double MostShareOfACore = 0.15;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(5);
+
+    public static void Measure(RunOptions options, Report report)
+    {
+        using var rehearsal = options.NewInstall().AtLevel(Level);
+        var sights = new Sights();
+        rehearsal.Play(game =>
+        {
+            sights.Learn(game, "Play");
+            game.ReachLevel();
+            sights.Learn(game, "InLevelDisplay/Pause");
+        });
+
+        using var install = options.NewInstall().AtLevel(Level);
+        install.RunEngine(_ => { });
+        using var game = new RealGame(RealGame.BuiltProgram, install);
+        sights.Click(game, "Play");
+        sights.WaitFor(game, "InLevelDisplay/Pause");
+        Thread.Sleep(Settling);
+
+        var (watch, before) = (Stopwatch.StartNew(), game.ProcessorTime);
+        Thread.Sleep(Measured);
+        var share = (game.ProcessorTime - before) / watch.Elapsed;
+        report.Judge($"CPU on a still board (level {Level})", share <= MostShareOfACore, $"at most {MostShareOfACore:P0} of a core",
+            $"{share:P0} of a core: the whole process over {Measured.TotalSeconds:F0} s, with only the timer moving");
+        game.Close();
+    }
+}
