@@ -11,7 +11,11 @@ internal static class Program
         try
         {
             if (CommandLine.Read(args, Console.Out) is { } options)
-                Play(options, SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile));
+            {
+                // First, so that the libraries' first-use costs are paid beside the reading of the settings and the window's opening.
+                using var warmUp = new WarmUp();
+                Play(options, SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile), warmUp);
+            }
             return 0;
         }
         catch (Exception error) when (error is HostException or DataFolderException)
@@ -22,7 +26,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options, Settings settings)
+    private static void Play(Options options, Settings settings, WarmUp warmUp)
     {
         using var closing = new CancellationTokenSource();
         void Close(PosixSignalContext signal)
@@ -36,26 +40,36 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         Log.MessageLogged += PrintTrouble;
 
-        using var warmUp = new WarmUp();
         using var window = new GameWindow(ZindleGame.Title, options.Size);
         App.Start(window.Setup(options.DataFolder));
         Outside.Connect(settings, new DesktopSystem(options.Locale, window.GraphicsName));
-        warmUp.Wait();
         warmUp.ReadPicturesAhead();
-        window.SetIcon(Resources.LoadSprite("ui/app_icon"));
         window.Show();
         ZindleGame.Launch();
 
-        using var audio = new AudioOutput();
-        var loop = new FrameLoop(window, audio);
-        while (!closing.IsCancellationRequested && !loop.CloseRequested)
+        var loop = new FrameLoop(window);
+        AudioOutput? audio = null;
+        try
         {
-            loop.RunFrame();
-            // Nothing is saved: a game that could not load has no state worth writing over the stored one.
-            if (App.FatalError is { } error)
-                throw new HostException(error);
+            while (!closing.IsCancellationRequested && !loop.CloseRequested)
+            {
+                loop.RunFrame();
+                // Nothing is saved: a game that could not load has no state worth writing over the stored one.
+                if (App.FatalError is { } error)
+                    throw new HostException(error);
+                // What the loading screen does not need waits until it is up.
+                if (audio is null)
+                {
+                    window.SetIcon(Resources.LoadSprite("ui/app_icon"));
+                    loop.Audio = audio = new AudioOutput();
+                }
+            }
+            App.Quit();
         }
-        App.Quit();
+        finally
+        {
+            audio?.Dispose();
+        }
     }
 
     private static void PrintTrouble(LogEntry entry)

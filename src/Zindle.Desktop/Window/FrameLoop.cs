@@ -16,19 +16,21 @@ internal sealed unsafe class FrameLoop
     private static readonly TimeSpan LongestRest = TimeSpan.FromMilliseconds(100);
 
     private readonly GameWindow window;
-    private readonly AudioOutput? audio;
     private readonly WindowEvents events;
     private readonly FramePacer pacer = new(TimeProvider.System);
     private int waitMilliseconds;
 
-    public FrameLoop(GameWindow window, AudioOutput? audio = null)
+    public FrameLoop(GameWindow window)
     {
-        (this.window, this.audio, events) = (window, audio, new WindowEvents(window));
+        (this.window, events) = (window, new WindowEvents(window));
         if (window.LimitsFrames)
             MainThread.WakeUp = WakeUp;
     }
 
     public bool CloseRequested => events.CloseRequested;
+
+    /// <summary>Null until the host has opened the sound device, which it does behind the first frame.</summary>
+    public AudioOutput? Audio { get; set; }
 
     /// <summary>Input, a step, a picture if anything changed, and a rest: a short one while anything moves.</summary>
     public void RunFrame()
@@ -37,7 +39,7 @@ internal sealed unsafe class FrameLoop
         if (!events.IsMinimised)
             App.SetPaused(false);
         App.SetFocus(events.HasFocus);
-        audio?.SetPaused(events.IsMinimised);
+        Audio?.SetPaused(events.IsMinimised);
         if (events.IsMinimised)
         {
             App.SetPaused(true);

@@ -6,14 +6,14 @@ public static class Worker
     private static readonly List<Task> Jobs = [];
 
     /// <summary>Runs <paramref name="work"/> on another thread; its result goes to <paramref name="publish"/> in a later frame.</summary>
-    public static void Run<T>(Func<T> work, Action<T> publish) => Start(TaskCreationOptions.LongRunning, () =>
+    public static void Run<T>(Func<T> work, Action<T> publish) => _ = Start(TaskCreationOptions.LongRunning, () =>
     {
         var result = work();
         MainThread.Post(() => publish(result));
     });
 
     /// <summary>Short work with no result. It goes to the pool, since starting a thread would take longer than the work.</summary>
-    public static void Run(Action work) => Start(TaskCreationOptions.None, work);
+    public static Task Run(Action work) => Start(TaskCreationOptions.None, work);
 
     /// <summary>Blocks until every job has ended. A host on a virtual clock calls this between frames, so that runs repeat.</summary>
     public static void WaitForAll()
@@ -23,9 +23,11 @@ public static class Worker
         Jobs.Clear();
     }
 
-    private static void Start(TaskCreationOptions options, Action work)
+    private static Task Start(TaskCreationOptions options, Action work)
     {
         Jobs.RemoveAll(job => job.IsCompleted);
-        Jobs.Add(Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, options, TaskScheduler.Default));
+        var job = Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, options, TaskScheduler.Default);
+        Jobs.Add(job);
+        return job;
     }
 }

@@ -23,6 +23,7 @@ internal sealed class PreferenceFile : IDisposable
     private readonly Lock usingConnection = new();
     private SqliteConnection? connection;
     private int commits;
+    private Task backingUp = Task.CompletedTask;
 
     private PreferenceFile(string folder)
     {
@@ -51,6 +52,7 @@ internal sealed class PreferenceFile : IDisposable
     public bool TryCommit(Dictionary<string, object?> changes)
     {
         using var turn = usingConnection.EnterScope();
+        backingUp.Wait();
         try
         {
             connection ??= Connect(path);
@@ -78,6 +80,7 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose()
     {
+        backingUp.Wait();
         lock (usingConnection)
             Disconnect();
         folderLock?.Dispose();
@@ -130,7 +133,8 @@ internal sealed class PreferenceFile : IDisposable
         {
             if (TryRead(path) is { } stored)
             {
-                BackUp();
+                // Beside the first frames. No commit comes before it, so the copy still holds the last good start.
+                backingUp = Worker.Run(BackUp);
                 return stored;
             }
             SetAside(path);

@@ -19,7 +19,6 @@ internal static class BenchWindow
     {
         using var warmUp = new WarmUp();
         using var window = Open(options);
-        warmUp.Wait();
         install.PlayInThisProcess(game =>
         {
             warmUp.ReadPicturesAhead();
