@@ -40,6 +40,7 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         Log.MessageLogged += PrintTrouble;
 
+        App.ReadAhead(options.DataFolder);
         using var window = new GameWindow(ZindleGame.Title, options.Size);
         App.Start(window.Setup(options.DataFolder));
         Outside.Connect(settings, new DesktopSystem(options.Locale, window.GraphicsName));

@@ -60,12 +60,27 @@ public static class App
         }
     }
 
+    /// <summary>
+    /// Makes the calling thread the main thread and starts reading the data folder on another, for a host that has a
+    /// window to open before <see cref="Start"/>. A failure shows in <see cref="Start"/>.
+    /// </summary>
+    public static void ReadAhead(string dataFolder)
+    {
+        MainThread.Claim();
+        Preferences.ReadAhead(dataFolder);
+    }
+
     public static void Step()
     {
         var routineSteps = Routine.Steps;
         stepWorked = MainThread.HasPosted;
         Time.Advance();
-        Scenes.FinishLoading();
+        // Building a scene is a frame's work: its first frames, and everything else, wait for the next.
+        if (Scenes.FinishLoading())
+        {
+            stepWorked = true;
+            return;
+        }
         Scenes.RunFirstFrames();
         Pointer.Dispatch();
         MainThread.RunPosted();

@@ -4,7 +4,10 @@ using Svg.Skia;
 
 namespace Zindle.Engine;
 
-/// <summary>Pays first-use costs on other threads: those of the libraries while the host opens its window, then the pictures'.</summary>
+/// <summary>
+/// Pays first-use costs on other threads: those of the libraries while the host opens its window, then the pictures'.
+/// Nothing waits for it: a frame that needs a library before it is warm pays what is left.
+/// </summary>
 public sealed class WarmUp : IDisposable
 {
     private const string Picture = """
@@ -20,8 +23,6 @@ public sealed class WarmUp : IDisposable
     private readonly List<Task> jobs = [Start(ReadPicture), Start(ShapeText), Start(() => Json.Parse<Sample>(Json.Write(new Sample())))];
     private volatile bool isEnding;
 
-    /// <summary>Blocks until all is warm. A failure shows later, where the library is really used.</summary>
-    public void Wait() => Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     /// <summary>Once the engine has started: reads every packaged picture, so that no screen stalls when it first opens.</summary>
     public void ReadPicturesAhead()
@@ -34,11 +35,11 @@ public sealed class WarmUp : IDisposable
         }));
     }
 
-    /// <summary>A process must not end while a native library is at work on another thread.</summary>
+    /// <summary>A process must not end while a native library is at work on another thread. A failure shows where the library is really used.</summary>
     public void Dispose()
     {
         isEnding = true;
-        Wait();
+        Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
     private static Task Start(Action work) =>

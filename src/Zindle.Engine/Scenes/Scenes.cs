@@ -63,10 +63,13 @@ public static class Scenes
         }
     }
 
-    internal static void FinishLoading()
+    /// <summary>Builds the scene that was asked for, if any; returns whether it did.</summary>
+    internal static bool FinishLoading()
     {
-        if (loading is not null)
-            Replace(loading);
+        if (loading is null)
+            return false;
+        Replace(loading);
+        return true;
     }
 
     internal static void RunFirstFrames()

@@ -15,6 +15,7 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;
     private static int openBatches;
+    private static (string Folder, Task<(PreferenceFile File, Dictionary<string, object> Values)> Reading)? ahead;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -71,7 +72,16 @@ public static class Preferences
         Save();
     }
 
-    internal static void Open(string folder) => file = PreferenceFile.Open(folder, out values);
+    /// <summary>Starts <see cref="Open"/> on another thread, so that the disk is read while the host does other work.</summary>
+    internal static void ReadAhead(string folder) => ahead = (folder, Task.Run(() => (PreferenceFile.Open(folder, out var read), read)));
+
+    /// <exception cref="DataFolderException">The folder is in use or cannot be made, whether read ahead or now.</exception>
+    internal static void Open(string folder)
+    {
+        var reading = ahead is { } pending && pending.Folder == folder ? pending.Reading : null;
+        ahead = null;
+        (file, values) = reading is null ? (PreferenceFile.Open(folder, out var read), read) : reading.GetAwaiter().GetResult();
+    }
 
     /// <summary>Lets go of the file without saving.</summary>
     internal static void Close()

@@ -71,6 +71,11 @@ public sealed partial class GamePrestartScreen : Component
 
     private IEnumerator LoadGameScene()
     {
+        // What the game scene reads first, each in a frame of its own, so that the bar moves on between them.
+        _ = GlobalGameData.cfg;
+        yield return null;
+        LocalizationManager.Init();
+        yield return null;
         yield return Scenes.Load(ZindleGame.GameScene);
         SetProgressValue(SceneLoadedProgress, 0);
     }

@@ -9,9 +9,9 @@ public sealed partial class UIManager
     private readonly Canvas canvasUI;
     private readonly Canvas canvasStartPauseScreen;
     private readonly StartPauseScreenV2 startpauseScreenUIV2;
-    private readonly OptionsScreen optionsScreenUI;
-    private readonly HelpScreen helpScreenUI;
-    private readonly GiftsScreen giftsScreenUI;
+    private readonly OnDemand<OptionsScreen> optionsScreenUI;
+    private readonly OnDemand<HelpScreen> helpScreenUI;
+    private readonly OnDemand<GiftsScreen> giftsScreenUI;
     private readonly FinishScreenV2 finishScreenV2UI;
     private readonly AddTimeScreen addTimeScreenUI;
     private readonly BombScreen bombScreenUI;
@@ -41,9 +41,10 @@ public sealed partial class UIManager
         canvasStartPauseScreen = Object.Canvas(Layer.StartPause);
         var menus = canvasStartPauseScreen.Object;
         startpauseScreenUIV2 = menus.Child<StartPauseScreenV2>();
-        optionsScreenUI = menus.Child<OptionsScreen>();
-        helpScreenUI = menus.Child<HelpScreen>();
-        giftsScreenUI = menus.Child<GiftsScreen>();
+        // Opened from the start menu, if at all: built then, so that the game scene is built sooner.
+        optionsScreenUI = new(menus);
+        helpScreenUI = new(menus);
+        giftsScreenUI = new(menus);
 
         var popups = Object.Canvas(Layer.Popups).Object;
         finishScreenV2UI = popups.Child<FinishScreenV2>();

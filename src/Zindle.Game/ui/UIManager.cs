@@ -29,7 +29,7 @@ public sealed partial class UIManager : Component
 
     public static void ShowCheckInternetWarningScreen(Action onComplete) => Live.checkInternetWarningScreenUI.Show(onComplete);
 
-    public static void ShowGiftsScreen() => Live.giftsScreenUI.Show();
+    public static void ShowGiftsScreen() => Live.giftsScreenUI.Screen.Show();
 
     public static void ShowFreeBoostersScreen() => FreeBoostersScreenController.Show(Live.canvasStartPauseScreen.Object);
 
@@ -48,9 +48,9 @@ public sealed partial class UIManager : Component
 
     public static AddTimeScreen GetAddTimeScreen() => Live.addTimeScreenUI;
 
-    public static OptionsScreen GetOptionsScreen() => Live.optionsScreenUI;
+    public static OptionsScreen GetOptionsScreen() => Live.optionsScreenUI.Screen;
 
-    public static HelpScreen GetHelpScreen() => Live.helpScreenUI;
+    public static HelpScreen GetHelpScreen() => Live.helpScreenUI.Screen;
 
     public static RateGameScreen GetRateGameScreen() => Live.rateGameScreenUI;
 
@@ -100,6 +100,16 @@ public sealed partial class UIManager : Component
             container.Position = hidePos;
             container.Active = false;
         }
+    }
+
+    /// <summary>A screen built when it is first asked for, in the place kept for it among its siblings, so that it draws as it would have.</summary>
+    private sealed class OnDemand<T>(SceneObject parent) where T : Component, new()
+    {
+        // Hidden, as the screen itself would be until it is shown.
+        private readonly SceneObject place = parent.Child(typeof(T).Name).Hidden();
+        private T? screen;
+
+        public T Screen => screen ??= place.Add<T>();
     }
 
     private void showStageUIAnim(Action? completeCallback)

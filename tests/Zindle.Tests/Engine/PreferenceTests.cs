@@ -159,13 +159,23 @@ public sealed class PreferenceTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_second_copy_says_so_and_leaves_the_first_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_says_so_and_leaves_the_first_alone(bool readAhead)
     {
         install.RunEngine(_ =>
         {
             Preferences.SetInt("level", 4);
-            var refusal = Assert.Throws<DataFolderException>(() => PreferenceFile.Open(install.DataFolder, out var _));
+            // The program reads the store while it opens its window; the refusal must still come where it starts.
+            Action open = readAhead
+                ? () =>
+                {
+                    Preferences.ReadAhead(install.DataFolder);
+                    Preferences.Open(install.DataFolder);
+                }
+            : () => PreferenceFile.Open(install.DataFolder, out var _);
+            var refusal = Assert.Throws<DataFolderException>(open);
             Assert.Contains("already running", refusal.Message);
         });
         Assert.Equal((4, ""), Start());
