@@ -17,7 +17,7 @@ public sealed class DebugToolsTests : IDisposable
 
         install.Play(game =>
         {
-            game.Frames(5);
+            game.Until(() => Scenes.Find<MainController>() is { HadFirstFrame: true });
             App.Crash("größer");
             Assert.EndsWith("[App] Crashed: größer\n", File.ReadAllText(Path.Combine(install.DataFolder, "output.log")));
             game.Kill();
