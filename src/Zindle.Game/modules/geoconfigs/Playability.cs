@@ -7,7 +7,9 @@ internal static class Playability
 {
     // The widest values that a playable game needs; a server that sends more has made a mistake or means harm.
     public const int LastAuthoredLevel = 1_000;
-    private const int LongestBombTime = 999;
+    public const int LongestBombTime = 999;
+    // The board sizes that a level can name; the countdown is computed from it, and outgrows an int far beyond.
+    private const int LargestDiff = 14;
     private const int LongestLevelTime = 3_600;
     private const int LargestChest = 100_000;
     private const int MostBombs = 99;
@@ -40,6 +42,7 @@ internal static class Playability
 
     private static readonly (string Field, double Least, double Most)[] LevelRanges =
     [
+        (nameof(LevelDiff.diff), LevelDiff.SmallestDiff, LargestDiff),
         (nameof(LevelDiff.timer), LevelDiff.ComputedTimer, LongestLevelTime),
         (nameof(LevelDiff.bombtimer), 0, LongestBombTime),
         (nameof(LevelDiff.bombcardcnt), 0, MostBombs),

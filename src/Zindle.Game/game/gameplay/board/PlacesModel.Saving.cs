@@ -1,3 +1,5 @@
+using corvenna.modules.geoconfigs;
+
 namespace corvenna.game.gameplay;
 
 public sealed partial class PlacesModel
@@ -26,7 +28,9 @@ public sealed partial class PlacesModel
             && CellsData.DistinctBy(tile => (tile.XPos, tile.YPos)).Count() == CellsData.Count
             && CellsData.CountBy(tile => tile.ID).All(picture => picture.Key >= 0 && picture.Key < picturesCount && picture.Value % 2 == 0)
             && CellsData.Count(tile => tile.IsBomb) <= 1
-            && CellsData.All(tile => float.IsFinite(tile.BombCurTimer) && float.IsFinite(tile.BombStartTimer));
+            && CellsData.All(tile => IsBombTime(tile.BombCurTimer) && IsBombTime(tile.BombStartTimer));
+
+        private static bool IsBombTime(float secs) => secs is >= 0 and <= Playability.LongestBombTime;
     }
 
     public sealed class CellData(int xPos, int yPos, int id, bool isBomb, float bombCurTimer, float bombStartTimer)

@@ -165,6 +165,7 @@ public sealed class ConfigsManagerTests : IDisposable
     [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 2147483647 }""", 111, 70)]
     [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombtimer_C": 2147483647 }""", 111, 70)]
     [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 100000 }""", 111, 70)]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 2147483647, "timer": 33 }""", 111, 70)]
     [InlineData(""" "BombTimer": 0 """, PlayableLevel, 200, 33)]
     [InlineData(""" "BombTimer": 2147483647 """, PlayableLevel, 200, 33)]
     [InlineData(Playable + """, "BoostersRewardForAd": { "Hint": 2147483647 } """, PlayableLevel, 200, 33)]

@@ -73,11 +73,16 @@ public class SavedBoardTests
             "{\"CellsData\":["
             + string.Join(',', tiles.Select(tile => $$"""{"XPos":{{tile.X}},"YPos":{{tile.Y}},"ID":{{tile.Id}}}""")) + "]}";
 
+        // A bomb on the first of two tiles, with its time left and its full time.
+        static string Bombed(float secs, float of) => FormattableString.Invariant(
+            $$"""{"CellsData":[{"XPos":1,"YPos":1,"ID":0,"IsBomb":true,"BombCurTimer":{{secs}},"BombStartTimer":{{of}}},{"XPos":2,"YPos":1,"ID":0}]}""");
+
         string[] damaged =
         [
             "", "{\"CellsData\":[{\"XPos\":1,", "{\"CellsData\":[null]}", Saved(),
             Saved((0, 1, 0), (1, 1, 0)), Saved((1, 9, 0), (1, 1, 0)), Saved((40, 1, 0), (1, -1, 0)), Saved((1, 1, 0), (1, 1, 0)),
             Saved((1, 1, 0), (2, 1, 1)), Saved((1, 1, 32), (2, 1, 32)), Saved((1, 1, -1), (2, 1, -1)),
+            Bombed(2147483647, 20), Bombed(5, 1e30f), Bombed(-1, 20),
         ];
         using var install = Sketch.Resuming("aa");
         install.Play(game =>
