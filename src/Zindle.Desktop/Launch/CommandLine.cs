@@ -26,7 +26,7 @@ internal static class CommandLine
 
         Options? options = null;
         command.SetAction(flags => options = new Options(
-            Path.GetFullPath(Value(flags, folder) ?? DefaultDataFolder),
+            ReadFolder(Value(flags, folder) ?? DefaultDataFolder),
             Value(flags, size) is { } sides ? ReadSize(sides) : null,
             Value(flags, locale) is { } tag ? ReadLocale(tag) : null,
             Value(flags, settings)));
@@ -49,6 +49,12 @@ internal static class CommandLine
         return text.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height]
             ? new Vector2Int(width, height)
             : throw new UsageException($"--size takes WxH, each from {SmallestSide} to {LargestSide}, such as 540x960; not '{text}'.");
+    }
+
+    private static string ReadFolder(string name)
+    {
+        var folder = Path.GetFullPath(name);
+        return File.Exists(folder) ? throw new UsageException($"--data-dir takes a folder; '{name}' is a file.") : folder;
     }
 
     private static DeviceLocale ReadLocale(string tag) =>

@@ -1,10 +1,15 @@
+using System.Text;
 using System.Text.Json;
+using SDL;
 
 namespace Zindle.Desktop;
 
 /// <summary>Reads settings strictly, since a mistyped key would otherwise go unnoticed. No message ever quotes a value.</summary>
 internal static class SettingsFile
 {
+    // Far more than any settings a person writes, and little enough to read at once.
+    private const long LargestFile = 1 << 20;
+
     private static readonly JsonDocumentOptions HandWritten =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -39,6 +44,16 @@ internal static class SettingsFile
 
     private static JsonDocument Parse(string path)
     {
+        var (kind, size) = Look(path);
+        if (kind != SDL_PathType.SDL_PATHTYPE_FILE || size > LargestFile)
+            throw Bad(path, kind switch
+            {
+                SDL_PathType.SDL_PATHTYPE_NONE => "there is no such file.",
+                SDL_PathType.SDL_PATHTYPE_DIRECTORY => "it is a folder, not a file.",
+                // A device or a pipe may give bytes without end, or wait for ever for the first.
+                SDL_PathType.SDL_PATHTYPE_OTHER => "it is a device or a pipe, not a plain file.",
+                _ => $"it is larger than {LargestFile >> 20} MB.",
+            });
         try
         {
             return JsonDocument.Parse(File.ReadAllText(path), HandWritten);
@@ -49,7 +64,18 @@ internal static class SettingsFile
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            throw Bad(path, File.Exists(path) ? "it cannot be read." : "there is no such file.");
+            throw Bad(path, "it cannot be read.");
+        }
+    }
+
+    /// <summary>What is at the path, without opening it.</summary>
+    private static unsafe (SDL_PathType Kind, ulong Size) Look(string path)
+    {
+        SDL_PathInfo info;
+        fixed (byte* name = Encoding.UTF8.GetBytes(path + "\0"))
+        {
+            // The kind is what tells, so an answer that cannot be had is taken as no such file.
+            return SDL3.SDL_GetPathInfo(name, &info) ? (info.type, info.size) : (SDL_PathType.SDL_PATHTYPE_NONE, 0);
         }
     }
 

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Zindle.Engine;
 
 /// <summary>The data folder cannot be used; the message is fit to show to the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception? cause = null) : Exception(message, cause);
 
 /// <summary>prefs.db, its backup from the last good start, and the lock that keeps a second copy of the game out.</summary>
 internal sealed class PreferenceFile : IDisposable
@@ -36,6 +36,12 @@ internal sealed class PreferenceFile : IDisposable
     public static PreferenceFile Open(string folder, out Dictionary<string, object> values)
     {
         var file = new PreferenceFile(folder);
+        if (Directory.Exists(file.path))
+        {
+            // Nothing could be read or saved, and a fresh store would be made beside it at every save.
+            file.Dispose();
+            throw new DataFolderException($"Cannot use {file.path}: it is a folder, not a file.");
+        }
         try
         {
             values = file.Load();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zindle.Desktop;
 
 namespace Zindle.Tests.Desktop;
@@ -37,6 +38,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size", "540x960x2")]
     [InlineData("--locale", "../en")]
     [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "/dev/null")]
     public void A_bad_flag_is_refused_by_name(params string[] args) =>
         Assert.Contains(args[0], Assert.Throws<UsageException>(() => CommandLine.Read(args, TextWriter.Null)).Message);
 
@@ -76,12 +78,37 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/dev/zero", "a device or a pipe")]
+    [InlineData("pipe", "a device or a pipe")]
+    [InlineData("folder", "a folder")]
+    [InlineData("large", "larger than 1 MB")]
+    public void Settings_are_read_only_from_a_plain_file_of_sane_size(string what, string reason)
+    {
+        var path = what.StartsWith('/') ? what : Path.Combine(folder.FullName, what);
+        switch (what)
+        {
+            case "pipe": MakePipe(path); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "large": File.WriteAllText(path, $"{{{new string(' ', 1 << 20)}}}"); break;
+        }
+
+        var refusal = Assert.Throws<UsageException>(() => SettingsFile.Load(Path.Combine(folder.FullName, "absent.json"), path));
+        Assert.Contains(reason, refusal.Message);
+    }
+
+    [Theory]
     [InlineData("ja-JP", true, "ja-JP")]
     [InlineData("ja-JP", false, "en-JP")]
     [InlineData("zh-Hant", false, "en")]
     [InlineData("pt_BR.UTF-8", false, "pt-BR")]
     public void A_language_that_no_font_can_show_is_reported_as_English(string tag, bool hasFonts, string expected) =>
         Assert.Equal(expected, Locales.Readable(DeviceLocale.Parse(tag)!, _ => hasFonts).ToString());
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+    }
 
     private string Write(string text)
     {

@@ -141,6 +141,17 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_is_a_folder_is_refused_in_a_line_that_says_so_and_nothing_is_made_beside_it()
+    {
+        Directory.CreateDirectory(Store);
+
+        var refusal = Assert.Throws<DataFolderException>(() => PreferenceFile.Open(install.DataFolder, out var _));
+
+        Assert.Contains("is a folder", refusal.Message);
+        Assert.Equal(["lock", "prefs.db"], Directory.GetFileSystemEntries(install.DataFolder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void A_save_that_fails_is_logged_writes_nothing_and_goes_out_with_the_next()
     {
         install.Store("level", 1).RunEngine(game =>
