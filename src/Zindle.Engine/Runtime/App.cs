@@ -128,7 +128,7 @@ public static class App
         }
         SetFocus(false);
         SetPaused(true);
-        Preferences.Save();
+        Preferences.Flush();
         Preferences.Close();
         LineFile.FlushAll();
     }

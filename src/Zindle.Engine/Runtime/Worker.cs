@@ -6,7 +6,7 @@ public static class Worker
     private static readonly List<Task> Jobs = [];
 
     /// <summary>Runs <paramref name="work"/> on another thread; its result goes to <paramref name="publish"/> in a later frame.</summary>
-    public static void Run<T>(Func<T> work, Action<T> publish) => _ = Start(TaskCreationOptions.LongRunning, () =>
+    public static Task Run<T>(Func<T> work, Action<T> publish) => Start(TaskCreationOptions.LongRunning, () =>
     {
         var result = work();
         MainThread.Post(() => publish(result));

@@ -10,9 +10,13 @@ public sealed class DataFolderException(string message, Exception? cause = null)
 internal sealed class PreferenceFile : IDisposable
 {
     private const int SqliteWrongSchema = 1;
+    private const int SqliteNoPermission = 3;
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
     private const int SqliteReadOnly = 8;
     private const int SqliteInputOutput = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
     private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
     private const int CommitsPerCheckpoint = 100;
@@ -55,7 +59,8 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    public bool TryCommit(Dictionary<string, object?> changes)
+    /// <summary>Commits the changes whole, or not at all and says why. Any thread; one commit at a time.</summary>
+    public (SaveProblem Problem, string Message)? TryCommit(Dictionary<string, object?> changes)
     {
         using var turn = usingConnection.EnterScope();
         backingUp.Wait();
@@ -73,14 +78,13 @@ internal sealed class PreferenceFile : IDisposable
             }
             transaction.Commit();
             if (++commits % CommitsPerCheckpoint == 0)
-                Worker.Run(Checkpoint);
-            return true;
+                Checkpoint(connection);
+            return null;
         }
         catch (Exception error) when (IsFailure(error))
         {
-            Log.Error($"[Preferences] Could not save; the next save tries again: {error.Message}");
             Disconnect();
-            return false;
+            return (Problem(error), error.Message);
         }
     }
 
@@ -92,12 +96,9 @@ internal sealed class PreferenceFile : IDisposable
         folderLock?.Dispose();
     }
 
-    /// <summary>Empties the log into the database. This waits for the disk, and left to SQLite it would do so inside a save.</summary>
-    private void Checkpoint()
+    /// <summary>Empties the log into the database, which left to SQLite would happen inside a save at any time.</summary>
+    private static void Checkpoint(SqliteConnection connection)
     {
-        using var turn = usingConnection.EnterScope();
-        if (connection is null)
-            return;
         try
         {
             Scalar(connection, "PRAGMA wal_checkpoint");
@@ -109,6 +110,15 @@ internal sealed class PreferenceFile : IDisposable
             Log.Warning($"[Preferences] Could not empty the log; it keeps the saves meanwhile: {error.Message}");
         }
     }
+
+    private static SaveProblem Problem(Exception error) => error switch
+    {
+        SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } => SaveProblem.Locked,
+        SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen or SqliteNoPermission } or UnauthorizedAccessException =>
+            SaveProblem.ReadOnly,
+        SqliteException { SqliteErrorCode: SqliteFull } => SaveProblem.DiskFull,
+        _ => SaveProblem.DiskError,
+    };
 
     private static bool IsFailure(Exception error) => error is SqliteException || Disk.IsFailure(error);
 
@@ -263,7 +273,33 @@ internal sealed class PreferenceFile : IDisposable
             Prepare(draft).Dispose();
             File.Move(draft, file);
         }
+        MatchCompanions(file);
         return Prepare(file);
+    }
+
+    /// <summary>
+    /// A reader of a read-only store leaves its log files read-only too, which would refuse every save once the
+    /// store can be written again. They are the store's own, so they get its permissions back.
+    /// </summary>
+    private static void MatchCompanions(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            var mode = File.GetUnixFileMode(file);
+            if (!mode.HasFlag(UnixFileMode.UserWrite))
+                return;
+            foreach (var companion in Companions[2..].Select(ending => file + ending).Where(File.Exists))
+            {
+                if (!File.GetUnixFileMode(companion).HasFlag(UnixFileMode.UserWrite))
+                    File.SetUnixFileMode(companion, mode);
+            }
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // Then the commit fails and says why.
+        }
     }
 
     private static SqliteConnection Prepare(string file)

@@ -2,9 +2,12 @@ using System.Globalization;
 
 namespace Zindle.Engine;
 
+/// <summary>Why a save did not reach the disk, in terms that the player can act on.</summary>
+public enum SaveProblem { Locked, ReadOnly, DiskFull, DiskError }
+
 /// <summary>
-/// Integers and strings by key. Reads come from memory; <see cref="Save"/> commits everything changed since the
-/// last save at once. A value of the wrong kind, or one that cannot be read, counts as absent.
+/// Integers and strings by key. Reads come from memory; <see cref="Save"/> hands everything changed since the last
+/// save to a worker, which commits it at once. A value of the wrong kind, or one that cannot be read, counts as absent.
 /// </summary>
 public static class Preferences
 {
@@ -16,6 +19,11 @@ public static class Preferences
     private static PreferenceFile? file;
     private static int openBatches;
     private static (string Folder, Task<(PreferenceFile File, Dictionary<string, object> Values)> Reading)? ahead;
+
+    private static PreferenceWriter? writer;
+
+    /// <summary>Raised on the main thread for each save that the disk refused. Its changes wait for the next save.</summary>
+    public static event Action<SaveProblem>? SaveFailed;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -50,11 +58,21 @@ public static class Preferences
             Unsaved[key] = null;
     }
 
-    /// <summary>A save that fails is logged, and its changes go out with the next one.</summary>
+    /// <summary>Never waits for the disk. A save that fails is logged and reported, and its changes go out with the next one.</summary>
     public static void Save()
     {
-        if (openBatches == 0 && Unsaved.Count > 0 && file?.TryCommit(Unsaved) == true)
-            Unsaved.Clear();
+        if (openBatches > 0 || writer is null)
+            return;
+        writer.Hand(Unsaved);
+        Unsaved.Clear();
+    }
+
+    /// <summary>Saves and waits until the disk has taken every change, or refused it.</summary>
+    public static void Flush()
+    {
+        Save();
+        writer?.Wait();
+        TakeNews();
     }
 
     /// <summary>Makes one commit of saves that belong together, so that no kill can fall between them.</summary>
@@ -81,13 +99,30 @@ public static class Preferences
         var reading = ahead is { } pending && pending.Folder == folder ? pending.Reading : null;
         ahead = null;
         (file, values) = reading is null ? (PreferenceFile.Open(folder, out var read), read) : reading.GetAwaiter().GetResult();
+        writer = new PreferenceWriter(file);
     }
 
-    /// <summary>Lets go of the file without saving.</summary>
+    /// <summary>Lets go of the file once what was saved is written; nothing else is saved.</summary>
     internal static void Close()
     {
+        writer?.Wait();
+        writer = null;
         file?.Dispose();
         file = null;
+    }
+
+    /// <summary>Reports on the main thread what the worker met.</summary>
+    internal static void TakeNews()
+    {
+        if (writer?.TakeNews() is not var (failure, recovered))
+            return;
+        if (recovered)
+            Log.Info("[Preferences] Saving again.");
+        if (failure is var (problem, message))
+        {
+            Log.Error($"[Preferences] Could not save; the next save tries again: {message}");
+            SaveFailed?.Invoke(problem);
+        }
     }
 
     private static void Set(string key, object value)

@@ -22,6 +22,7 @@ internal static class MainScene
         var level = root.Child(nameof(LevelController)).Add(() => new LevelController(ui.Board, ui.Display));
         var audio = root.Child<AudioServices>();
         root.Child(nameof(MainController)).Add(() => new MainController(level, audio));
+        root.Child<SaveTroubleNotice>();
     }
 
     private static void BuildServices(SceneObject services)

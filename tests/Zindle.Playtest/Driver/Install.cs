@@ -134,7 +134,7 @@ public sealed partial class Install : IDisposable
     {
         foreach (var (key, value) in toStore)
             Put(key, value);
-        Preferences.Save();
+        Preferences.Flush();
         toStore.Clear();
     }
 

@@ -52,6 +52,7 @@ internal static class EndlessSaver
             Preferences.Delete(key);
         foreach (var (key, value) in contents)
             Install.Put(key, value);
-        Preferences.Save();
+        // A number is printed once the disk has it.
+        Preferences.Flush();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Zindle.Tests.Engine;
@@ -45,7 +46,7 @@ public sealed class PreferenceTests : IDisposable
             for (var i = 0; i < saves; i++)
             {
                 Preferences.SetInt($"key{i}", i);
-                Preferences.Save();
+                Preferences.Flush();
             }
             game.Frames(2);
             Assert.DoesNotContain(game.Logged, entry => entry.Level > LogLevel.Info);
@@ -161,13 +162,87 @@ public sealed class PreferenceTests : IDisposable
             Preferences.SetInt("level", 2);
             Preferences.SetInt("stars", 30);
             Preferences.Save();
+            game.Frame();
             Assert.Contains("disk full", Assert.Single(game.Errors));
             Assert.Equal((2, 1L), (Preferences.GetInt("level"), Execute(other, "SELECT sum(value) FROM prefs")));
 
             Execute(other, "DROP TRIGGER refuse");
             Preferences.Save();
+            game.Frame();
             Assert.Equal(32L, Execute(other, "SELECT sum(value) FROM prefs"));
         });
+    }
+
+    [Fact]
+    public void A_save_meeting_another_programs_lock_waits_beside_the_frame_and_lands_once_the_lock_is_let_go()
+    {
+        Start(thenSave: 1);
+        install.RunEngine(game =>
+        {
+            using (Connect("BEGIN EXCLUSIVE"))
+            {
+                Preferences.SetInt("level", 2);
+                // Waiting here for the lock, a save would meet it for the whole of its patience and give up.
+                Preferences.Save();
+            }
+            game.Frame();
+            Assert.Empty(game.Errors);
+            game.Kill();
+        });
+        Assert.Equal((2, ""), Start());
+    }
+
+    [Theory]
+    [InlineData("locked", SaveProblem.Locked)]
+    [InlineData("no room for the log", SaveProblem.ReadOnly)]
+    public void A_refused_save_says_why_and_saving_resumes_in_the_same_run_once_the_cause_is_gone(string cause, SaveProblem problem)
+    {
+        Start(thenSave: 1);
+        var log = Store + "-shm";
+        if (cause == "no room for the log")
+            Directory.CreateDirectory(log);
+        install.RunEngine(game =>
+        {
+            var told = new List<SaveProblem>();
+            Preferences.SaveFailed += told.Add;
+            using (cause == "locked" ? Connect("BEGIN EXCLUSIVE") : null)
+            {
+                Preferences.SetInt("level", 2);
+                Preferences.Save();
+                game.Frame();
+            }
+            Assert.Equal([problem], told);
+            Assert.Contains("Could not save", Assert.Single(game.Errors));
+
+            if (Directory.Exists(log))
+                Directory.Delete(log);
+            Preferences.SetInt("stars", 3);
+            Preferences.Save();
+            game.Frame();
+            Assert.Equal([problem], told);
+            Assert.True(game.HasLogged("Saving again"));
+            game.Kill();
+        });
+        install.RunEngine(_ => Assert.Equal((2, 3), (Preferences.GetInt("level"), Preferences.GetInt("stars"))));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Log_files_that_a_read_only_store_left_read_only_are_made_writable_with_it()
+    {
+        Start(thenSave: 1);
+        // What a reader of a read-only store leaves. The superuser is not bound by it, so its mode is what shows.
+        File.WriteAllBytes(Store + "-shm", []);
+        File.SetUnixFileMode(Store + "-shm", UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        install.RunEngine(game =>
+        {
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+            game.Frame();
+            Assert.Equal(File.GetUnixFileMode(Store), File.GetUnixFileMode(Store + "-shm"));
+        });
+        Assert.Equal((2, ""), Start());
     }
 
     [Theory]

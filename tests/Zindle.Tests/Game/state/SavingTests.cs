@@ -236,4 +236,30 @@ public sealed class SavingTests : IDisposable
         SaveData(forFinishScreen: true);
         return progress;
     }
+
+    [Fact]
+    public void The_player_is_told_once_a_run_that_progress_is_not_kept_and_why_and_it_is_kept_once_the_cause_is_gone()
+    {
+        // A folder in the way of the store's log refuses every save, as a read-only folder would.
+        var inTheWay = Path.Combine(install.DataFolder, "prefs.db-shm");
+        Directory.CreateDirectory(inTheWay);
+        install.AtLevel(5).WithoutInterruptions().Play(game =>
+        {
+            game.Until(() => game.CanTap("InfoPopupScreen/Ok"));
+            var texts = game.Find("InfoPopupScreen").FindAll<Label>().Where(label => label.Object.IsActiveInScene).Select(label => label.Text);
+            Assert.Equal(["Progress not saved", "Your saved game can't be written: it or its folder is read-only."], texts.Take(2).Select(text => text.Split(" Allow")[0]));
+            game.Tap("InfoPopupScreen/Ok");
+
+            game.ReachLevel();
+            game.PlayPair();
+            game.Wait(1);
+            Assert.False(game.IsShown("InfoPopupScreen"));
+
+            Directory.Delete(inTheWay);
+            game.PlayPair();
+            game.Wait(1);
+            game.Kill();
+        });
+        Assert.Equal(5, install.Stored()["cnorvenna_quelmo_level"]);
+    }
 }
