@@ -27,4 +27,26 @@ internal static class MenuPages
         game.Wait(1);
         game.Shot("start-level-3");
     });
+
+    // The store refuses every save, with a folder in the way of its log; the other reasons follow in the same popup.
+    [GalleryPage]
+    public static void SaveRefused(Install install)
+    {
+        Directory.CreateDirectory(Path.Combine(install.DataFolder, "prefs.db-shm"));
+        install.AtLevel(12).WithoutInterruptions().Play(game =>
+        {
+            game.Until(() => game.CanTap("InfoPopupScreen/Ok"));
+            game.Wait(1);
+            game.Shot("save-refused");
+            foreach (var reason in new[] { "locked", "diskfull", "diskerror" })
+            {
+                game.Tap("InfoPopupScreen/Ok");
+                game.Wait(1);
+                UIManager.GetInfoPopupScreen().Show(
+                    LocalizationManager.GetLoca("key_savefail_title"), LocalizationManager.GetLoca($"key_savefail_{reason}_descr"), null);
+                game.Wait(1);
+                game.Shot($"save-refused-{reason}");
+            }
+        });
+    }
 }
