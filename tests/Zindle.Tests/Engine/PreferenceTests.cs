@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
@@ -228,21 +229,40 @@ public sealed class PreferenceTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void Log_files_that_a_read_only_store_left_read_only_are_made_writable_with_it()
+    public void After_a_run_on_a_read_only_store_saving_works_again_once_the_store_is_writable()
     {
-        Start(thenSave: 1);
-        // What a reader of a read-only store leaves. The superuser is not bound by it, so its mode is what shows.
-        File.WriteAllBytes(Store + "-shm", []);
-        File.SetUnixFileMode(Store + "-shm", UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        // Permissions do not bind the superuser, so the runs are made by a plain user where the tests run as root.
+        Directory.CreateDirectory(install.DataFolder);
+        File.SetUnixFileMode(Path.GetDirectoryName(install.DataFolder)!, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(install.DataFolder, (UnixFileMode)0b111_111_111);
+        SaveInAnotherProcess();
+        using (var connection = Connect("PRAGMA wal_checkpoint"))
+            Execute(connection, "SELECT 1");
+        // As after a clean exit, which leaves no log files; a run on a read-only store then makes them read-only.
+        Assert.False(File.Exists(Store + "-shm"));
+        File.SetUnixFileMode(Store, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Assert.Contains("Could not save", SaveInAnotherProcess());
 
-        install.RunEngine(game =>
-        {
-            Preferences.SetInt("level", 2);
-            Preferences.Save();
-            game.Frame();
-            Assert.Equal(File.GetUnixFileMode(Store), File.GetUnixFileMode(Store + "-shm"));
-        });
-        Assert.Equal((2, ""), Start());
+        File.SetUnixFileMode(Store, File.GetUnixFileMode(Store) | UnixFileMode.UserWrite);
+
+        Assert.DoesNotContain("Could not save", SaveInAnotherProcess());
+    }
+
+    /// <summary>What a process that saves printed by its hundredth save.</summary>
+    private string SaveInAnotherProcess()
+    {
+        var self = Path.Combine(AppContext.BaseDirectory, "Zindle.Playtest");
+        var start = Environment.IsPrivilegedProcess
+            ? new ProcessStartInfo("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", self, "save-until-killed", install.DataFolder])
+            : new ProcessStartInfo(self, ["save-until-killed", install.DataFolder]);
+        start.RedirectStandardOutput = true;
+        using var saver = Process.Start(start)!;
+        var printed = new List<string>();
+        while (saver.StandardOutput.ReadLine() is { } line && printed.Count(number => number.All(char.IsAsciiDigit)) < 100)
+            printed.Add(line);
+        saver.Kill();
+        saver.WaitForExit();
+        return string.Join('\n', printed);
     }
 
     [Theory]
