@@ -113,11 +113,15 @@ public sealed class MainController(LevelController levelController, AudioService
         yield return Wait.For(done => mServicesInitOrderManager.InitServices(ShowServicesProgress, done));
         if (isInstallSession)
             GameEventsAnalyticsManager.SendEvent_user_props_debug();
+        // The steps from here to the first screen each take a good part of a frame: a frame between them keeps the bar moving.
         audioServices.Init();
+        yield return null;
         yield return Wait.For(mConfigsManager.Init);
         AchievesManager.TriggerCheckRetention();
+        yield return null;
         yield return Wait.For(done => GlobalGameData.Init(mConfigsManager, done));
         Log.Info($"[LOCALE_INFO] DeviceCodes: Lang:[{language}]; Region:[{region}]; Script:[{script}]; LoadedFileName:[{file}]");
+        yield return null;
     }
 
     private IEnumerator PlayLevel()
