@@ -7,15 +7,16 @@ public sealed partial class TutorialGameUI
 {
     // A booster's arrow lies beside its button, pointing across: from above, it would stand in the narrow gap
     // between the button and the board and hide the board's lowest row.
-    private static readonly ShiftAddons FromTheLeft = new(Arrow: new(-92, 0), Info: new(0, 490), ArrowRotation: -90);
-    private static readonly ShiftAddons FromTheRight = FromTheLeft with { Arrow = new(92, 0), ArrowRotation = 90 };
+    private static readonly ShiftAddons FromTheLeft = new(Arrow: new(-92, 0), Info: new(0, 490), ArrowRotation: 90);
+    private static readonly ShiftAddons FromTheRight = FromTheLeft with { Arrow = new(92, 0), ArrowRotation = -90 };
     private static readonly ShiftAddons UnderTile = new(Arrow: new(20, -105), Info: new(0, -470), ArrowRotation: 12);
 
-    // The arrow's picture points up; the rotation turns it counter-clockwise.
-    private static readonly Lesson HintLesson = new(StageHint, "key_tutor_hint", FromTheLeft);
-    private static readonly Lesson ShuffleLesson = new(StageShuffle, "key_tutor_shuffle", FromTheLeft);
-    private static readonly Lesson ImagesLesson = new(StageReskin, "key_tutor_images", FromTheRight);
-    private static readonly Lesson BombLesson = new(StageBomb, "key_tutor_bomb", UnderTile);
+    // The arrow's picture points up. A booster's arrow is flipped upside down (the hint's mirrored as well), and
+    // the rotation, counter-clockwise after the flip, then turns it across to its button.
+    private static readonly Lesson HintLesson = new(StageHint, "key_tutor_hint", new(-1, -1), FromTheLeft);
+    private static readonly Lesson ShuffleLesson = new(StageShuffle, "key_tutor_shuffle", new(1, -1), FromTheLeft);
+    private static readonly Lesson ImagesLesson = new(StageReskin, "key_tutor_images", new(1, -1), FromTheRight);
+    private static readonly Lesson BombLesson = new(StageBomb, "key_tutor_bomb", new(1, 1), UnderTile);
 
     private readonly BoosterBaseBtn boosterBtnHint;
     private readonly BoosterBaseBtn boosterBtnShuffle;
@@ -39,5 +40,5 @@ public sealed partial class TutorialGameUI
     /// <summary>Where the arrow and the text stand, from the middle of their subject.</summary>
     private sealed record ShiftAddons(Vector2 Arrow, Vector2 Info, float ArrowRotation);
 
-    private sealed record Lesson(TutorialStage Stage, string TextKey, ShiftAddons Shifts);
+    private sealed record Lesson(TutorialStage Stage, string TextKey, Vector2 ArrowScale, ShiftAddons Shifts);
 }

@@ -104,7 +104,7 @@ public sealed partial class TutorialGameUI : Component
         GlobalGameData.Pause = true;
         yield return showFader();
         var place = Object.ToLocal(target.WorldCenter);
-        arrow.ShowArrow(place, lesson.Shifts.Arrow, Vector2.One, lesson.Shifts.ArrowRotation);
+        arrow.ShowArrow(place, lesson.Shifts.Arrow, lesson.ArrowScale, lesson.Shifts.ArrowRotation);
         infoText.Show(LocalizationManager.GetLoca(lesson.TextKey), place, lesson.Shifts.Info);
     }
 

@@ -257,9 +257,14 @@ public class TutorialTests
             var target = Bounds(game.Find("Lifted/" + button));
             for (var frame = 0; frame < 60; frame++, game.Frame())
             {
-                var arrow = Bounds(game.Find("TutorArrow/arrow"));
+                var picture = game.Find("TutorArrow/arrow");
+                var arrow = Bounds(picture);
                 Assert.DoesNotContain(tiles, tile => Overlap(tile, arrow) > 0);
                 Assert.True(Gap(arrow, target) < 100, $"The arrow stands {Gap(arrow, target)} from its button.");
+                // The picture points up: its top end is the tip, which must be the end nearer the button.
+                var local = picture.LocalRect;
+                var (tip, tail) = (picture.ToWorld(new(local.Center.X, local.Max.Y)), picture.ToWorld(new(local.Center.X, local.Min.Y)));
+                Assert.True(Vector2.Distance(tip, target.Center) < Vector2.Distance(tail, target.Center), $"The arrow points away from its button, to {tip}.");
             }
         });
     }
