@@ -57,7 +57,8 @@ public sealed partial class LevelController
             return false;
         var start = GetBoosterCount(button.BoosterType);
         IncreaseBooster(button.BoosterType, reward);
-        button.IncreaseCountAnim(start, start + reward);
+        // The stock stops at its cap, and the counter shows what is stored.
+        button.IncreaseCountAnim(start, GetBoosterCount(button.BoosterType));
         SendEvent__booster_action(BoosterActionTypes.get, "ads", reward, BoosterActionName(button.BoosterType), NoPictureSet);
         return true;
     }

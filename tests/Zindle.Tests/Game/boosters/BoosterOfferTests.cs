@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zindle.Tests;
 
 public class BoosterOfferTests
@@ -110,6 +112,24 @@ public class BoosterOfferTests
             Assert.False(game.CanTap($"{Triple}/Watch"));
             game.SetOnline(true);
             Assert.True(game.CanTap($"{Triple}/Watch"));
+        });
+    }
+
+    [Fact]
+    public void A_reward_that_reaches_the_stocks_cap_shows_what_is_stored()
+    {
+        using var install = OutOfHints(0);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Tap("Boosters/Hint");
+            // Another reward, while the offer is open, has brought the stock next to its cap.
+            GlobalGameData.BoosterHintCount = 9_998;
+            Do(game, "ad");
+            var shown = new List<int>();
+            for (var frame = 0; frame < 60; frame++, game.Frame())
+                shown.Add(int.Parse(game.TextOf("Boosters/Hint"), CultureInfo.InvariantCulture));
+            Assert.Equal((9_999, 9_999), (shown.Max(), GlobalGameData.BoosterHintCount));
         });
     }
 
