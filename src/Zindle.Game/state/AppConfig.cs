@@ -9,6 +9,9 @@ public static class AppConfig
     private const string ServerPath = "/corven_cdn/Zindle/StreamingAssets/Android/";
     private const int LongestName = 100;
 
+    /// <summary>Where the promoted games' archives are kept, in every content location.</summary>
+    public const string CreativesFolder = "crosspromo/bundles";
+
     private static string DownloadRoot => Path.Combine(App.DataFolder, DownloadFolder);
 
     public static string GetLocalStreamingAssetsPath() => $"{FileScheme}{Path.Combine(AppContext.BaseDirectory, "content", AssetFolder)}/";
@@ -31,15 +34,18 @@ public static class AppConfig
     /// <summary>The place in the download folder, whether or not anything is there; null for a path that is not plain.</summary>
     public static string? PathInDownloads(string filePath) => IsPlainPath(filePath) ? Path.Combine(DownloadRoot, filePath) : null;
 
-    /// <summary>The bytes that the download folder holds, in all its folders.</summary>
-    public static long SizeOfDownloads()
+    /// <summary>The bytes that the download folder, or a folder in it, holds in all its folders.</summary>
+    public static long SizeOfDownloads(string folder = "")
     {
-        var root = new DirectoryInfo(DownloadRoot);
+        var root = new DirectoryInfo(Path.Combine(DownloadRoot, folder));
         long size = 0;
         if (root.Exists)
             Disk.Try("measure the download folder", () => size = root.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length));
         return size;
     }
+
+    public static bool IsInDownloadsFolder(string path, string folder) =>
+        path.StartsWith(Path.Combine(DownloadRoot, folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     public static string? FindInDownloads(string filePath) => PathInDownloads(filePath) is { } path && File.Exists(path) ? path : null;
 

@@ -10,10 +10,13 @@ public sealed class SourceLoader
 {
     // What a content server can make one run fetch and the download folder keep. A start needs a few dozen small files,
     // and the promoted games' pictures a few megabytes. A run may fetch more than the folder keeps, so that pictures
-    // with no room left leave enough for the rest.
+    // with no room left leave enough for the rest. The pictures have a room of their own, so that however many there
+    // are, the country's files still fit beside them.
     public const int MostFilesPerRun = 64;
     public const long MostBytesPerRun = 32 << 20;
     public const long DownloadFolderRoom = 16 << 20;
+    public const long CreativesRoom = 15 << 20;
+    public const long RoomBesideCreatives = DownloadFolderRoom - CreativesRoom;
 
     private const int ServerAttempts = 3;
     private const string ManifestEnding = ".manifest";
@@ -145,7 +148,11 @@ public sealed class SourceLoader
     private static bool HasRoom(string target, (string Ending, byte[] Bytes)[] files)
     {
         var kept = files.Select(file => new FileInfo(target + file.Ending)).Where(file => file.Exists).Sum(file => file.Length);
-        if (AppConfig.SizeOfDownloads() - kept + files.Sum(file => (long)file.Bytes.Length) <= DownloadFolderRoom)
+        var creatives = AppConfig.SizeOfDownloads(AppConfig.CreativesFolder);
+        var (used, room) = AppConfig.IsInDownloadsFolder(target, AppConfig.CreativesFolder)
+            ? (creatives, CreativesRoom)
+            : (AppConfig.SizeOfDownloads() - creatives, RoomBesideCreatives);
+        if (used - kept + files.Sum(file => (long)file.Bytes.Length) <= room)
             return true;
         Log.Warning($"[SourceLoader] {target} is not kept: the download folder has no room for it");
         return false;

@@ -9,10 +9,35 @@ internal static class Creatives
 
     private static readonly Dictionary<(string Bundle, string Name), Sprite?> Loaded = [];
 
-    public static string PathOf(string bundle) => "crosspromo/bundles/" + bundle;
+    private const string ManifestEnding = ".manifest";
+
+    public static string PathOf(string bundle) => $"{AppConfig.CreativesFolder}/{bundle}";
+
+    /// <summary>
+    /// Removes the downloaded archives of games that <paramref name="listed"/> does not name: nothing else ever would, and
+    /// they would hold the pictures' room for good. Only plain files directly in the archives' own folder are touched.
+    /// </summary>
+    public static void KeepOnly(IEnumerable<string> listed)
+    {
+        var kept = listed.SelectMany(bundle => new[] { bundle, bundle + ManifestEnding }).ToHashSet(StringComparer.Ordinal);
+        if (AppConfig.PathInDownloads(AppConfig.CreativesFolder) is not { } folder)
+            return;
+        Disk.Try("remove creatives that no game names", () =>
+        {
+            var bundles = new DirectoryInfo(folder);
+            // A folder that is a link leads out of the download folder.
+            if (!bundles.Exists || bundles.LinkTarget is not null || bundles.Parent?.LinkTarget is not null)
+                return;
+            foreach (var file in bundles.EnumerateFiles().Where(file => AppConfig.IsPlainName(file.Name) && !kept.Contains(file.Name)))
+            {
+                file.Delete();
+                Log.Info($"[Creatives] Removed {file.Name}, which the list no longer names");
+            }
+        });
+    }
 
     /// <summary>The manifest is written last, so it vouches for the archive.</summary>
-    public static bool IsPresent(string bundle) => AppConfig.FindFile(PathOf(bundle) + ".manifest") is not null;
+    public static bool IsPresent(string bundle) => AppConfig.FindFile(PathOf(bundle) + ManifestEnding) is not null;
 
     /// <summary>Null when the archive or the picture is missing, damaged or oversized.</summary>
     public static Sprite? Picture(string bundle, string name)

@@ -96,7 +96,10 @@ public sealed class CrossPromoManager : Component
         if (!GlobalGameData.CrossPromo_Active)
             return;
         var list = Wait.For<CrossPromoConfig?>(GetConfig);
-        if (!await Frames.Until(list, token) || list.Result is not { } config || !await CheckBundles(config, token))
+        if (!await Frames.Until(list, token) || list.Result is not { } config)
+            return;
+        Creatives.KeepOnly(config.Elements.Select(game => game.CreativeBundle));
+        if (!await CheckBundles(config, token))
             return;
         (sCfg, IsInited) = (config, true);
         OnInitEvent?.Invoke(true);

@@ -94,7 +94,7 @@ public sealed class SourceLoaderTests : IDisposable
         Assert.Equal("first", Copy(game));
         var filler = Path.Combine(App.DataFolder, "corvenna_zindle_dlc/filler");
         using (var file = File.Create(filler))
-            file.SetLength(SourceLoader.DownloadFolderRoom - "first".Length);
+            file.SetLength(SourceLoader.RoomBesideCreatives - "first".Length);
         Assert.Equal(["other", "other"], [Copy(game), Copy(game)]);
         Assert.True(game.HasLogged("no room"));
     });

@@ -124,6 +124,25 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void Creatives_that_the_list_no_longer_names_are_removed_and_nothing_else()
+    {
+        var downloads = Path.Combine(install.DataFolder, "corvenna_zindle_dlc");
+        string[] kept = ["bundles/kept", "bundles/kept.manifest", "bundles/draft~", "bundles/sub/gone", "crosspromo.json", "gone"];
+        foreach (var file in kept.Append("bundles/gone").Append("bundles/gone.manifest"))
+            Write(Path.Combine(downloads, "crosspromo", file));
+        install.Content(PackagedList, List(Game("Kept", bundle: "kept"))).Play(game =>
+            game.UntilInRealTime(() => CrossPromoManager.PromoActive));
+        var left = Directory.EnumerateFiles(Path.Combine(downloads, "crosspromo"), "*", SearchOption.AllDirectories);
+        Assert.Equal(kept.Order(), left.Select(file => Path.GetRelativePath(Path.Combine(downloads, "crosspromo"), file)).Order());
+
+        static void Write(string path)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "x");
+        }
+    }
+
+    [Fact]
     public void A_long_game_name_is_cut_to_fit_its_card_its_question_and_the_banner() => install
         .Content(PackagedList, List(Game(string.Concat(Enumerable.Repeat("Wonderfully Long Name ", 30)), package: "org.example.long")))
         .Play(game =>

@@ -135,6 +135,16 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_that_fill_the_download_folder_leave_room_for_the_countrys_data()
+    {
+        var stale = Path.Combine(Downloads, "crosspromo/bundles/game_no_longer_listed");
+        Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
+        using (var file = File.Create(stale))
+            file.SetLength(SourceLoader.DownloadFolderRoom - 1000);
+        Assert.Equal(Sample, Start());
+    }
+
+    [Fact]
     public void A_pending_version_that_gives_way_before_it_is_applied_leaves_no_folder() => install.RunEngine(game =>
     {
         foreach (var version in new[] { "v2", "v3" })
