@@ -3,6 +3,8 @@ namespace Zindle.Engine;
 /// <summary>Computation off the main thread whose result comes back on it.</summary>
 public static class Worker
 {
+    // Jobs start from the main thread and from start-up work on the pool alike.
+    private static readonly Lock Guard = new();
     private static readonly List<Task> Jobs = [];
 
     /// <summary>Runs <paramref name="work"/> on another thread; its result goes to <paramref name="publish"/> in a later frame.</summary>
@@ -18,16 +20,22 @@ public static class Worker
     /// <summary>Blocks until every job has ended. A host on a virtual clock calls this between frames, so that runs repeat.</summary>
     public static void WaitForAll()
     {
-        foreach (var job in Jobs)
-            job.Wait();
-        Jobs.Clear();
+        Task[] running;
+        lock (Guard)
+            running = [.. Jobs];
+        Task.WaitAll(running);
+        lock (Guard)
+            Jobs.RemoveAll(job => job.IsCompleted);
     }
 
     private static Task Start(TaskCreationOptions options, Action work)
     {
-        Jobs.RemoveAll(job => job.IsCompleted);
         var job = Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, options, TaskScheduler.Default);
-        Jobs.Add(job);
+        lock (Guard)
+        {
+            Jobs.RemoveAll(done => done.IsCompleted);
+            Jobs.Add(job);
+        }
         return job;
     }
 }

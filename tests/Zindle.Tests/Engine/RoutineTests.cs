@@ -103,6 +103,21 @@ public class RoutineTests
         Assert.All(threads, thread => Assert.Equal(Environment.CurrentManagedThreadId, thread));
     });
 
+    [Fact]
+    public void Work_started_from_several_threads_at_once_is_all_waited_for() => BareEngine.Run((_, _) =>
+    {
+        const int Threads = 8, JobsEach = 2000;
+        var done = 0;
+        Parallel.For(0, Threads, _ =>
+        {
+            for (var i = 0; i < JobsEach; i++)
+                Worker.Run(() => Interlocked.Increment(ref done));
+        });
+        Worker.WaitForAll();
+
+        Assert.Equal(Threads * JobsEach, Volatile.Read(ref done));
+    });
+
     private static IEnumerator Every(Wait? wait, Action tick)
     {
         while (true)
