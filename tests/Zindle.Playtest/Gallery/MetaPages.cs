@@ -8,6 +8,7 @@ internal static class MetaPages
     public static void Achievements(Install install) => install.AtLevel(12).WithoutInterruptions()
         .Store("savedata_Levels_Total", 31).Store("savedata_Puzzle_Peaces_total", 1320).Store("savedata_win_level_1sec_remain", 10)
         .Store("savedata_Use_N_Hints_total", 2).Store("savedata_Use_N_Shuffles_total", 5)
+        .Store("savedata_Levels_without_mistakes_inarow", 4)
         .Play(game =>
         {
             game.ReachStartScreen();

@@ -10,8 +10,6 @@ public sealed class AchievementsData(AchievesConfig.Achieve row)
 
     public AchieveTypes AchieveType => row.Type;
 
-    /// <summary>The key of a text that takes a stage's count.</summary>
-    public string AchieveDescription => row.LocaDescrKey;
 
     public int StagesTotal => row.StagesCount;
 
@@ -35,6 +33,19 @@ public sealed class AchievementsData(AchievesConfig.Achieve row)
     /// </summary>
     public bool CountsInSteps => AchieveType is AchieveTypes.Retention or AchieveTypes.Levels_Today
         or AchieveTypes.Levels_without_mistakes_inarow;
+
+    /// <summary>The key of the text, taking the stage's count, for the stage after those completed.</summary>
+    /// <remarks>A later stage of a kind that counts in steps asks for so many more, not for a total.</remarks>
+    public string DescriptionKey(int completedStages) =>
+        Math.Min(completedStages + 1, StagesTotal) > 1 ? StepDescriptionKey : row.LocaDescrKey;
+
+    private string StepDescriptionKey => AchieveType switch
+    {
+        AchieveTypes.Retention => "key_achieve_retention_more",
+        AchieveTypes.Levels_Today => "key_achieve_today_more",
+        AchieveTypes.Levels_without_mistakes_inarow => "key_achieve_flawless_inarow_more",
+        _ => row.LocaDescrKey,
+    };
 
     /// <summary>What a row adds to a stage's own value and count, so that they read as totals.</summary>
     /// <param name="completedStages">Completed before the stage shown, or all of them once the last is full.</param>

@@ -12,14 +12,13 @@ public sealed partial class AchievesScreen_element : Component
     private AchievementsData? mData;
     private AchieveProgress mCurrent;
     private int mStagesTotal;
-    private string mDescr = "";
     private Sequence? mSeq, mNumSeq, mProgressCounterSeq;
 
     public void Init(AchievementsData data, Sprite medal)
     {
         // The row may be recycled before another achievement's animation has ended on it.
         KillSeq();
-        (mData, mCurrent, mStagesTotal, mDescr) = (data, AchieveProgress.Of(data), data.StagesTotal, data.AchieveDescription);
+        (mData, mCurrent, mStagesTotal) = (data, AchieveProgress.Of(data), data.StagesTotal);
         m_MedalImg.Sprite = medal;
         InitState(mCurrent);
     }
@@ -68,7 +67,7 @@ public sealed partial class AchievesScreen_element : Component
         m_Progress.SetValueImmediate(AchieveProgress.PercentOf(value, count));
         ShowProgress(value, count);
         m_Counter.Show(shown.Stages, mStagesTotal);
-        m_DescrText.Text = LocalizationManager.Format(mDescr, count);
+        m_DescrText.Text = LocalizationManager.Format(mData?.DescriptionKey(shown.Stages) ?? "", count);
 
         var inactive = shown.Stages <= 0 && shown.Value != shown.Count;
         m_MedalImg.Object.Greyed = inactive;

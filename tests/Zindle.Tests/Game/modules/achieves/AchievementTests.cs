@@ -120,10 +120,18 @@ public sealed class AchievementTests : IDisposable
     [InlineData(0, "levels", 5, "Win 20 levels 5/20")]
     [InlineData(0, "levels", 27, "Win 50 levels 27/50")]
     [InlineData(0, "levels", 99, "Win 50 levels 50/50")]
-    [InlineData(6, "today", 5, "Win 15 levels in one day 0/15")]
-    [InlineData(9, "flawless_inarow", 7, "Win 15 levels in a row without a mistake 2/15")]
+    // A streak or a day's count starts each stage afresh, so a later stage asks for so many more. Each counter
+    // was last written today, so that the start neither counts a new day nor forgets a day's levels.
+    [InlineData(5, "retention", 2, "Play 5 days in a row 2/5")]
+    [InlineData(5, "retention", 8, "Play 15 more days in a row 3/15")]
+    [InlineData(6, "today", 3, "Win 5 levels in one day 3/5")]
+    [InlineData(6, "today", 9, "Win 15 more levels in one day 4/15")]
+    [InlineData(6, "today", 60, "Win 30 more levels in one day 30/30")]
+    [InlineData(9, "flawless_inarow", 0, "Win 5 levels in a row without a mistake 0/5")]
+    [InlineData(9, "flawless_inarow", 7, "Win 15 more levels in a row without a mistake 2/15")]
     public void A_row_says_what_is_left_to_do(int kind, string text, int counter, string row) =>
-        Only(kind, $"key_achieve_{text}", 5, 15, 30).Store($"savedata_{(AchieveTypes)kind}", counter).Play(game =>
+        Only(kind, $"key_achieve_{text}", 5, 15, 30).Store($"savedata_{(AchieveTypes)kind}", counter)
+            .Store($"savedata_{(AchieveTypes)kind}_dt", install.Now.Ticks.ToString(CultureInfo.InvariantCulture)).Play(game =>
         {
             game.Tap("Achievements");
             game.Wait(5);
