@@ -26,9 +26,15 @@ internal static class Rasters
         if (Cache.TryGetValue((sprite, pixels), out var raster))
             return raster;
 
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y));
-        sprite.Paint(surface.Canvas, SKRect.Create(pixels.X, pixels.Y));
-        raster = new Raster(sprite, pixels, MarkedIfOpaque(surface.Snapshot()));
+        var image = KeptPictures.Find(sprite, pixels);
+        if (image is null)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y));
+            sprite.Paint(surface.Canvas, SKRect.Create(pixels.X, pixels.Y));
+            image = surface.Snapshot();
+            KeptPictures.Note(sprite, pixels, image);
+        }
+        raster = new Raster(sprite, pixels, MarkedIfOpaque(image));
         bytes += raster.Bytes;
         return Cache[(sprite, pixels)] = raster;
     }

@@ -64,7 +64,8 @@ public static class Surround
         using var laid = Draw(small, canvas =>
         {
             var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(place.Width)), Math.Max(1, (int)MathF.Round(place.Height)));
-            using var tile = Draw(pixels, inner => picture.Paint(inner, SKRect.Create(pixels.Width, pixels.Height)));
+            // Through the rasters, which may have it from the last run.
+            var tile = Rasters.Get(picture, new Vector2Int(pixels.Width, pixels.Height)).Use();
             using var paint = new SKPaint();
             paint.Shader = tile.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth,
                 SKMatrix.CreateScaleTranslation(place.Width / tile.Width, place.Height / tile.Height, place.Left, place.Top));

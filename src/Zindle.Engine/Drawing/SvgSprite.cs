@@ -8,38 +8,70 @@ namespace Zindle.Engine;
 /// <summary>A packaged SVG file, read when it is first drawn. Its data-slice="left top right bottom" gives the border.</summary>
 internal sealed partial class SvgSprite : Sprite
 {
-    private readonly Lazy<(SKPicture? Picture, Vector4 Border)> loaded;
+    private readonly string path;
+    private readonly Lazy<string?> text;
+    private readonly Lazy<SKPicture?> picture;
+    private readonly Lazy<Vector4> border;
 
-    public SvgSprite(string name, string path) : base(name) => loaded = new(() => Load(path));
+    public SvgSprite(string name, string path) : base(name)
+    {
+        this.path = path;
+        text = new(ReadText);
+        picture = new(Parse);
+        border = new(() => Text is { } svg && Slice().Match(svg) is { Success: true } slice
+            ? new Vector4([.. slice.Groups.Values.Skip(1).Select(group => float.Parse(group.Value, CultureInfo.InvariantCulture))])
+            : Vector4.Zero);
+    }
 
-    public override Vector2 Size => Picture is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.One;
-    public override Vector4 Border => loaded.Value.Border;
+    /// <summary>The size kept beside its rasters from the last run, which spares reading the picture for it.</summary>
+    internal Vector2? KeptSize { get; set; }
 
-    private SKPicture? Picture => loaded.Value.Picture;
+    public override Vector2 Size =>
+        KeptSize is { } kept && !picture.IsValueCreated ? kept
+        : Picture is { } read ? new Vector2(read.CullRect.Width, read.CullRect.Height) : Vector2.One;
+
+    public override Vector4 Border => border.Value;
+
+    /// <summary>The file's text, or null when it cannot be read.</summary>
+    internal string? Text => text.Value;
+
+    private SKPicture? Picture => picture.Value;
 
     /// <summary>Reads the file now rather than in the frame that first shows it. Safe from any thread.</summary>
-    public void ReadAhead() => _ = loaded.Value;
+    public void ReadAhead() => _ = picture.Value;
 
     internal override void Paint(SKCanvas canvas, SKRect box)
     {
-        if (Picture is { } picture)
-            canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(box.Width / Size.X, box.Height / Size.Y, box.Left, box.Top));
+        if (Picture is { } read)
+            canvas.DrawPicture(read, SKMatrix.CreateScaleTranslation(box.Width / Size.X, box.Height / Size.Y, box.Left, box.Top));
     }
 
-    private static (SKPicture?, Vector4) Load(string path)
+    private string? ReadText()
     {
         try
         {
-            var text = File.ReadAllText(path);
-            // Only the picture is kept: the reader's document is many times its size.
-            var picture = new SKSvg().FromSvg(text);
-            var margins = Slice().Match(text).Groups.Values.Skip(1).Select(group => float.Parse(group.Value, CultureInfo.InvariantCulture));
-            return (picture, Slice().IsMatch(text) ? new Vector4([.. margins]) : Vector4.Zero);
+            return File.ReadAllText(path);
         }
-        catch (Exception error) when (error is System.Xml.XmlException || Disk.IsFailure(error))
+        catch (Exception error) when (Disk.IsFailure(error))
         {
             Log.Error($"[Resources] Cannot read the picture {path}: {error.Message}");
-            return (null, Vector4.Zero);
+            return null;
+        }
+    }
+
+    private SKPicture? Parse()
+    {
+        if (Text is not { } svg)
+            return null;
+        try
+        {
+            // Only the picture is kept: the reader's document is many times its size.
+            return new SKSvg().FromSvg(svg);
+        }
+        catch (System.Xml.XmlException error)
+        {
+            Log.Error($"[Resources] Cannot read the picture {path}: {error.Message}");
+            return null;
         }
     }
 

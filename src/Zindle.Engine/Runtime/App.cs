@@ -39,6 +39,7 @@ public static class App
         Dice.Seed(setup.Seed);
         Screen.Set(setup.ScreenSize, setup.Dpi);
         Resources.Use(setup.ContentFolders);
+        KeptPictures.Open(setup.DataFolder);
         Preferences.Open(setup.DataFolder);
     }
 

@@ -15,5 +15,11 @@ public sealed partial class GamePrestartScreen
         backImg = Object.Child("Back").Stretch().Add(() => new Image { Sprite = BackgroundsManager.CurrentBackdrop });
         Object.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.64f), 0, 0);
         progressSlider = Object.Bar(700, 64, ButtonColor.Amber).At(new Vector2(0.5f, 0.24f), 0, 0);
+        // Kept from the last run, so that a returning player's first frame reads no picture.
+        foreach (var image in Object.FindAll<Image>())
+        {
+            if (image.Sprite is { } sprite)
+                KeptPictures.Keep(sprite);
+        }
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class GamePrestartScreen : Component
     public void Hide(Action? complete)
     {
         m_instance = null;
+        KeptPictures.Close();
         GameEventsAnalyticsManager.SendEvent__debug_prestartscreen_hide_start();
         Animate(ref mSeq).Append(Object.FadeTo(0, FadeSeconds, Ease.Linear)).OnComplete(() =>
         {

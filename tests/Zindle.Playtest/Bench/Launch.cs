@@ -42,7 +42,9 @@ internal static class Launch
         for (var round = 0; round <= Launches; round++)
         {
             var counted = round > 0 ? (game, bare) : (new Samples(), new Samples());
-            TimeLaunch(counted.Item1, () => Child.OfGame(gameFolder, install.DataFolder, options), install.DataFolder);
+            // The first plays on until the loading screen has gone, as a returning player's last run did.
+            TimeLaunch(counted.Item1, () => Child.OfGame(gameFolder, install.DataFolder, options), install.DataFolder,
+                round == 0 ? KeptPictures.KeptNote : null);
             TimeLaunch(counted.Item2, () => Child.OfBare(bareFolder, bareInstall.DataFolder, options), bareInstall.DataFolder);
         }
         var ratio = game.Median / bare.Median;
@@ -50,7 +52,7 @@ internal static class Launch
             $"{ratio:F2} x: {game.Median:F0} ms to {bare.Median:F0} ms, medians of {Launches} in turn");
     }
 
-    private static void TimeLaunch(Samples launches, Func<Child> start, string dataFolder)
+    private static void TimeLaunch(Samples launches, Func<Child> start, string dataFolder, string? until = null)
     {
         var log = Path.Combine(dataFolder, ReporterMessageReceiver.FileName);
         Directory.CreateDirectory(dataFolder);
@@ -60,14 +62,16 @@ internal static class Launch
         if (!SpinWait.SpinUntil(() => HasNote(log) || child.HasExited, Patience) || !HasNote(log))
             throw new InvalidOperationException("A launch never got to its first frame.");
         launches.Add(watch.Elapsed.TotalMilliseconds);
+        if (until is not null && !SpinWait.SpinUntil(() => HasNote(log, until) || child.HasExited, Patience))
+            throw new InvalidOperationException($"A launch never logged \"{until}\".");
     }
 
-    private static bool HasNote(string log)
+    private static bool HasNote(string log, string note = FrameLoop.FirstFrameNote)
     {
         if (!File.Exists(log))
             return false;
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-        return reader.ReadToEnd().Contains(FrameLoop.FirstFrameNote, StringComparison.Ordinal);
+        return reader.ReadToEnd().Contains(note, StringComparison.Ordinal);
     }
 
     /// <summary>Publishes a project of this source tree; returns the folder that holds the result.</summary>

@@ -237,6 +237,52 @@ public class DrawingTests
         });
     }
 
+    [Theory]
+    [InlineData("matching", true)]
+    [InlineData("damaged", false)]
+    [InlineData("wrongly sized", false)]
+    [InlineData("of another window", false)]
+    [InlineData("of a changed picture", false)]
+    public void A_kept_raster_is_drawn_when_it_matches_and_else_made_again_from_the_picture(string kept, bool isUsed)
+    {
+        using var install = new Install();
+        install.Content("framed.svg", Framed);
+        var folder = Path.Combine(install.DataFolder, "pictures");
+        void Show(int side, Action<GameDriver> look) => install.RunEngine(game =>
+        {
+            var sprite = Resources.LoadSprite("framed");
+            KeptPictures.Keep(sprite);
+            BareEngine.Layer("Canvas").Child("Picture").Sized(side).Add(() => new Image { Sprite = sprite });
+            look(game);
+            KeptPictures.Close();
+            Worker.WaitForAll();
+        });
+        Show(600, game => Expect(game, (0, 200, Blue), (0, 0, Red)));
+        // Green pixels in a well-formed file show whether the kept raster is drawn.
+        var raster = Assert.Single(Directory.GetFiles(folder, "*.pixels"));
+        var bytes = File.ReadAllBytes(raster);
+        for (var at = 16; at < bytes.Length; at += 4)
+            (bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]) = (0, 255, 0, 255);
+        File.WriteAllBytes(raster, kept == "damaged" ? bytes[..^7] : bytes);
+        if (kept == "wrongly sized")
+            File.WriteAllBytes(raster, [.. bytes[..4], 1, 2, 0, 0, .. bytes[8..]]);
+        if (kept == "of a changed picture")
+            install.Content("framed.svg", Framed.Replace("#00f", "#0f0", StringComparison.Ordinal).Replace("#f00", "#00f", StringComparison.Ordinal));
+
+        var refused = false;
+        Show(kept == "of another window" ? 500 : 600, game =>
+        {
+            Expect(game, (0, 0, isUsed ? new Color(0, 1, 0) : kept == "of a changed picture" ? Blue : Red));
+            refused = game.HasLogged("is refused");
+        });
+        Assert.Equal(kept is "damaged" or "wrongly sized", refused);
+        // What is refused is written anew, and only what was drawn stays.
+        var left = Assert.Single(Directory.GetFiles(folder, "*.pixels"));
+        if (!isUsed)
+            Assert.NotEqual(bytes, File.ReadAllBytes(left));
+        Assert.Single(Directory.GetFiles(folder, "*.size"));
+    }
+
     /// <summary>Checks colours at offsets from the middle of the screen, in canvas units.</summary>
     private static void Expect(GameDriver game, params (int X, int Y, Color Color)[] points)
     {
