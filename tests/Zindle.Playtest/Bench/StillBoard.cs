@@ -12,6 +12,11 @@ internal static class StillBoard
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(5);
 
+    // The hint button beats after 12 s without a pair, drawing every frame for about two seconds at most of a core; the window
+    // ends well before that, and its busiest half second shows whether it caught a beat or other motion all the same.
+    private static readonly TimeSpan Slice = TimeSpan.FromSeconds(0.5);
+    private const double BeatShare = 0.3;
+
     public static void Measure(RunOptions options, Report report)
     {
         using var rehearsal = options.NewInstall().AtLevel(Level);
@@ -31,10 +36,17 @@ internal static class StillBoard
         Thread.Sleep(Settling);
 
         var (watch, before) = (Stopwatch.StartNew(), game.ProcessorTime);
-        Thread.Sleep(Measured);
+        var busiest = 0.0;
+        for (var slice = 0; slice < Measured / Slice; slice++)
+        {
+            var (sliceWatch, sliceBefore) = (Stopwatch.StartNew(), game.ProcessorTime);
+            Thread.Sleep(Slice);
+            busiest = Math.Max(busiest, (game.ProcessorTime - sliceBefore) / sliceWatch.Elapsed);
+        }
         var share = (game.ProcessorTime - before) / watch.Elapsed;
         report.Judge($"CPU on a still board (level {Level})", share <= MostShareOfACore, $"at most {MostShareOfACore:P0} of a core",
-            $"{share:P0} of a core: the whole process over {Measured.TotalSeconds:F0} s, with only the timer moving");
+            $"{share:P0} of a core: the whole process over {Measured.TotalSeconds:F0} s, with only the timer moving; " +
+            $"busiest half second {busiest:P0}{(busiest > BeatShare ? ": more than the timer ran in it" : "")}");
         game.Close();
     }
 }
