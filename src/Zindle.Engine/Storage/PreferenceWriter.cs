@@ -33,12 +33,15 @@ internal sealed class PreferenceWriter(PreferenceFile file)
     /// <summary>Blocks until everything handed over is written, or refused.</summary>
     public void Wait() => job?.Wait();
 
-    /// <summary>What happened since the last call: a refusal to report, and whether saving works again after one.</summary>
-    public ((SaveProblem Problem, string Message)? Failure, bool Recovered) TakeNews()
+    /// <summary>
+    /// What happened since the last call: a refusal to report, whether saving works again after one, and whether the
+    /// last commit was refused.
+    /// </summary>
+    public ((SaveProblem Problem, string Message)? Failure, bool Recovered, bool Failing) TakeNews()
     {
         lock (turn)
         {
-            var news = (failure, recovered);
+            var news = (failure, recovered, failing);
             (failure, recovered) = (null, false);
             return news;
         }

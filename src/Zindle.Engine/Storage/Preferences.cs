@@ -22,7 +22,7 @@ public static class Preferences
 
     private static PreferenceWriter? writer;
 
-    /// <summary>Raised on the main thread for each save that the disk refused. Its changes wait for the next save.</summary>
+    /// <summary>Raised on the main thread for a save that the disk refused, unless a later one has got through since. Its changes wait for the next save.</summary>
     public static event Action<SaveProblem>? SaveFailed;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
@@ -114,15 +114,20 @@ public static class Preferences
     /// <summary>Reports on the main thread what the worker met.</summary>
     internal static void TakeNews()
     {
-        if (writer?.TakeNews() is not var (failure, recovered))
+        if (writer?.TakeNews() is not var (failure, recovered, failing))
             return;
-        if (recovered)
+        // In the order it happened: a refusal that still holds came after the recovery, one that is over before it.
+        if (recovered && failing)
             Log.Info("[Preferences] Saving again.");
         if (failure is var (problem, message))
         {
             Log.Error($"[Preferences] Could not save; the next save tries again: {message}");
-            SaveFailed?.Invoke(problem);
+            // One that a later commit has made good already is no news to the player.
+            if (failing)
+                SaveFailed?.Invoke(problem);
         }
+        if (recovered && !failing)
+            Log.Info("[Preferences] Saving again.");
     }
 
     private static void Set(string key, object value)

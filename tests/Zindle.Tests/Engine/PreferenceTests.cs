@@ -228,6 +228,33 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_that_a_later_save_made_good_before_the_next_frame_is_logged_in_order_and_not_reported()
+    {
+        Start(thenSave: 1);
+        var log = Store + "-shm";
+        Directory.CreateDirectory(log);
+        install.RunEngine(game =>
+        {
+            var told = new List<SaveProblem>();
+            Preferences.SaveFailed += told.Add;
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+            Worker.WaitForAll();
+            Directory.Delete(log);
+            Preferences.SetInt("stars", 3);
+            Preferences.Save();
+            Worker.WaitForAll();
+            game.Frame();
+
+            Assert.Empty(told);
+            var said = game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("[Preferences]", StringComparison.Ordinal));
+            Assert.Equal(["Could not save", "Saving again"], said.Select(line => line.Contains("Could not save") ? "Could not save" : "Saving again"));
+            game.Kill();
+        });
+        install.RunEngine(_ => Assert.Equal((2, 3), (Preferences.GetInt("level"), Preferences.GetInt("stars"))));
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public void After_a_run_on_a_read_only_store_saving_works_again_once_the_store_is_writable()
     {
