@@ -13,6 +13,7 @@ public static class App
     public const string Identifier = "com.corvenna.zindle";
 
     private const int LastFrames = 10;
+    private static readonly TimeSpan CrashCommitWait = TimeSpan.FromSeconds(2);
 
     private static bool stepWorked;
 
@@ -139,6 +140,8 @@ public static class App
     {
         var report = DataFolder.Length > 0 ? CrashReports.Write(text) : null;
         Log.Info($"[App] Crashed: {text}");
+        // What was saved just before is on its way to the disk; a store that hangs must not hold up the exit.
+        Preferences.AwaitCommit(CrashCommitWait);
         LineFile.FlushAll();
         return report;
     }

@@ -33,6 +33,9 @@ internal sealed class PreferenceWriter(PreferenceFile file)
     /// <summary>Blocks until everything handed over is written, or refused.</summary>
     public void Wait() => job?.Wait();
 
+    /// <summary>As <see cref="Wait()"/>, but no longer than <paramref name="longest"/>.</summary>
+    public void Wait(TimeSpan longest) => job?.Wait(longest);
+
     /// <summary>
     /// What happened since the last call: a refusal to report, whether saving works again after one, and whether the
     /// last commit was refused.

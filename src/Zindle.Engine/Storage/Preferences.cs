@@ -25,6 +25,9 @@ public static class Preferences
     /// <summary>Raised on the main thread for a save that the disk refused, unless a later one has got through since. Its changes wait for the next save.</summary>
     public static event Action<SaveProblem>? SaveFailed;
 
+    /// <summary>The last commit that the main thread has heard of was refused.</summary>
+    public static bool IsFailing { get; private set; }
+
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
@@ -128,7 +131,11 @@ public static class Preferences
         }
         if (recovered && !failing)
             Log.Info("[Preferences] Saving again.");
+        IsFailing = failing;
     }
+
+    /// <summary>For a run that an error ends: gives the commit under way a moment to finish. Any thread.</summary>
+    internal static void AwaitCommit(TimeSpan longest) => writer?.Wait(longest);
 
     private static void Set(string key, object value)
     {

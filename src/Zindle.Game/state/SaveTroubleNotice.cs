@@ -37,6 +37,12 @@ public sealed class SaveTroubleNotice : Component
     private static IEnumerator Tell(SaveProblem problem)
     {
         yield return Wait.Until(CanTell);
+        // Saving may have come back while the popup had to wait; then there is nothing to tell, until it fails again.
+        if (!Preferences.IsFailing)
+        {
+            sTold = false;
+            yield break;
+        }
         // The level must not run behind the popup.
         var wasPause = GlobalGameData.Pause;
         GlobalGameData.Pause = true;

@@ -262,4 +262,25 @@ public sealed class SavingTests : IDisposable
         });
         Assert.Equal(5, install.Stored()["cnorvenna_quelmo_level"]);
     }
+
+    [Fact]
+    public void A_refusal_that_is_over_before_the_popup_could_show_is_not_told()
+    {
+        var inTheWay = Path.Combine(install.DataFolder, "prefs.db-shm");
+        Directory.CreateDirectory(inTheWay);
+        install.AtLevel(5).Store("savedata_gdpr_accepted", null).WithoutInterruptions().Play(game =>
+        {
+            // The consent stands before any popup; the refusals come from the saves of the start-up behind it.
+            game.Until(() => game.CanTap("GDPRScreen/Accept"));
+            game.Wait(1);
+            Directory.Delete(inTheWay);
+            game.AcceptConsent();
+            game.ReachLevel();
+            game.Wait(2);
+            Assert.False(game.IsShown("InfoPopupScreen"));
+            Assert.True(game.HasLogged("[Preferences] Could not save"));
+            game.Kill();
+        });
+        Assert.Equal(5, install.Stored()["cnorvenna_quelmo_level"]);
+    }
 }
