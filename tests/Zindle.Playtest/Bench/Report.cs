@@ -33,7 +33,7 @@ internal sealed class Report
         Array.ForEach(table, Print);
     }
 
-    private void Add(string verdict, string measure, string bar, string figures) => Print($"{verdict,-7}{measure,-48}{bar,-24}{figures}");
+    private void Add(string verdict, string measure, string bar, string figures) => Print($"{verdict,-7}{measure,-48}{bar,-26}{figures}");
 
     private void Print(string row)
     {
