@@ -11,25 +11,48 @@ internal static class CommandLine
     private const int SmallestSide = 160;
     private const int LargestSide = 8192;
 
+    // In the order in which the options take them.
+    private static readonly string[] Names = ["--data-dir", "--size", "--locale", "--settings"];
+
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zindle");
 
     /// <summary>The options to play with, or null when the flags only asked for a text, which is then written.</summary>
     /// <exception cref="UsageException">A flag is unknown or has a bad value.</exception>
-    public static Options? Read(string[] args, TextWriter output)
+    public static Options? Read(string[] args, TextWriter output) => ReadPlain(args) ?? ReadWithParser(args, output);
+
+    /// <summary>
+    /// Flags as a launcher gives them, each name once with its value after it, read without the parser, whose first
+    /// use would cost the launch tens of milliseconds. Anything else is null and goes to the parser, which holds the
+    /// rules and the messages; a value is checked the same way in both.
+    /// </summary>
+    internal static Options? ReadPlain(string[] args)
     {
-        var folder = Flag("--data-dir", "DIR", $"Where progress and logs are kept [default: {DefaultDataFolder}]");
-        var size = Flag("--size", "WxH", "The window's size, such as 540x960 [default: 9:16, 90% of the display's height]");
-        var locale = Flag("--locale", "TAG", "The language and region, such as pt-BR [default: the system's]");
-        var settings = Flag("--settings", "FILE", "A JSON file whose keys override those of settings.json");
+        if (args.Length % 2 != 0)
+            return null;
+        var values = new string?[Names.Length];
+        for (var i = 0; i < args.Length; i += 2)
+        {
+            var flag = Array.IndexOf(Names, args[i]);
+            var value = args[i + 1];
+            if (flag < 0 || values[flag] is not null || string.IsNullOrWhiteSpace(value) || value.StartsWith('-'))
+                return null;
+            values[flag] = value;
+        }
+        return Choose(values[0], values[1], values[2], values[3]);
+    }
+
+    /// <exception cref="UsageException">A flag is unknown or has a bad value.</exception>
+    internal static Options? ReadWithParser(string[] args, TextWriter output)
+    {
+        var folder = Flag(Names[0], "DIR", $"Where progress and logs are kept [default: {DefaultDataFolder}]");
+        var size = Flag(Names[1], "WxH", "The window's size, such as 540x960 [default: 9:16, 90% of the display's height]");
+        var locale = Flag(Names[2], "TAG", "The language and region, such as pt-BR [default: the system's]");
+        var settings = Flag(Names[3], "FILE", "A JSON file whose keys override those of settings.json");
         var command = new RootCommand("Zindle, a tile-pair puzzle.") { folder, size, locale, settings };
 
         Options? options = null;
-        command.SetAction(flags => options = new Options(
-            ReadFolder(Value(flags, folder) ?? DefaultDataFolder),
-            Value(flags, size) is { } sides ? ReadSize(sides) : null,
-            Value(flags, locale) is { } tag ? ReadLocale(tag) : null,
-            Value(flags, settings)));
+        command.SetAction(flags => options = Choose(Value(flags, folder), Value(flags, size), Value(flags, locale), Value(flags, settings)));
 
         // No response files: a folder's name may start with "@".
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -50,6 +73,12 @@ internal static class CommandLine
             ? new Vector2Int(width, height)
             : throw new UsageException($"--size takes WxH, each from {SmallestSide} to {LargestSide}, such as 540x960; not '{text}'.");
     }
+
+    private static Options Choose(string? folder, string? size, string? locale, string? settings) => new(
+        ReadFolder(folder ?? DefaultDataFolder),
+        size is not null ? ReadSize(size) : null,
+        locale is not null ? ReadLocale(locale) : null,
+        settings);
 
     private static string ReadFolder(string name)
     {

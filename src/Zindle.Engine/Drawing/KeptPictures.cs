@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zindle.Engine;
@@ -116,13 +117,19 @@ public static class KeptPictures
             var expected = HeaderBytes + 4L * pixels.X * pixels.Y;
             if (file.Length != expected)
                 return Refuse(svg, $"it holds {file.Length} bytes, not {expected}");
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length != expected || BinaryPrimitives.ReadUInt32LittleEndian(bytes) != Magic
-                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) != pixels.X || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8)) != pixels.Y
-                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12)) != (int)SKImageInfo.PlatformColorType)
+            // Straight into the raster's own memory: the screen's backdrop is megabytes, and the first frame waits for it.
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            Span<byte> header = stackalloc byte[HeaderBytes];
+            stream.ReadExactly(header);
+            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
+                || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != pixels.X || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != pixels.Y
+                || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != (int)SKImageInfo.PlatformColorType)
                 return Refuse(svg, "its header does not match");
-            var info = new SKImageInfo(pixels.X, pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            using var data = SKData.CreateCopy(bytes.AsSpan(HeaderBytes));
+            using var data = SKData.Create(stream, expected - HeaderBytes);
+            if (data is null || data.Size != expected - HeaderBytes)
+                return Refuse(svg, "its pixels cannot be read");
+            var opaque = Rasters.IsOpaque(MemoryMarshal.Cast<byte, uint>(data.AsSpan()));
+            var info = new SKImageInfo(pixels.X, pixels.Y, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
             var image = SKImage.FromPixels(info, data, info.RowBytes);
             if (image is null)
                 return Refuse(svg, "its pixels cannot be read");

@@ -26,15 +26,7 @@ internal static class Rasters
         if (Cache.TryGetValue((sprite, pixels), out var raster))
             return raster;
 
-        var image = KeptPictures.Find(sprite, pixels);
-        if (image is null)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y));
-            sprite.Paint(surface.Canvas, SKRect.Create(pixels.X, pixels.Y));
-            image = surface.Snapshot();
-            KeptPictures.Note(sprite, pixels, image);
-        }
-        raster = new Raster(sprite, pixels, MarkedIfOpaque(image));
+        raster = new Raster(sprite, pixels, KeptPictures.Find(sprite, pixels) ?? Paint(sprite, pixels));
         bytes += raster.Bytes;
         return Cache[(sprite, pixels)] = raster;
     }
@@ -65,24 +57,12 @@ internal static class Rasters
     /// The image, marked opaque when every pixel is: then it is copied rather than blended,
     /// and what it covers need not be cleared first.
     /// </summary>
-    private static SKImage MarkedIfOpaque(SKImage image)
+    /// <summary>Whether every pixel is opaque, in either byte order that a raster may have.</summary>
+    public static bool IsOpaque(ReadOnlySpan<uint> pixels)
     {
-        SKImage? opaque;
-        using (var pixmap = image.PeekPixels())
-        {
-            var pixels = pixmap.GetPixelSpan<uint>();
-            // Most pictures have a transparent corner, which spares the look at the rest.
-            var isOpaque = pixmap.BytesPerPixel == sizeof(uint) && pixels[0] >= OpaqueAlpha && IsOpaque(pixels);
-            opaque = isOpaque ? SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes) : null;
-        }
-        if (opaque is null)
-            return image;
-        image.Dispose();
-        return opaque;
-    }
-
-    private static bool IsOpaque(ReadOnlySpan<uint> pixels)
-    {
+        // Most pictures have a transparent corner, which spares the look at the rest.
+        if (pixels.IsEmpty || (pixels[0] & OpaqueAlpha) != OpaqueAlpha)
+            return false;
         var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
         var alpha = new Vector<uint>(OpaqueAlpha);
         foreach (var vector in vectors)
@@ -96,6 +76,29 @@ internal static class Rasters
                 return false;
         }
         return true;
+    }
+
+    private static SKImage Paint(Sprite sprite, Vector2Int pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y));
+        sprite.Paint(surface.Canvas, SKRect.Create(pixels.X, pixels.Y));
+        var image = surface.Snapshot();
+        KeptPictures.Note(sprite, pixels, image);
+        return MarkedIfOpaque(image);
+    }
+
+    private static SKImage MarkedIfOpaque(SKImage image)
+    {
+        SKImage? opaque;
+        using (var pixmap = image.PeekPixels())
+        {
+            var isOpaque = pixmap.BytesPerPixel == sizeof(uint) && IsOpaque(pixmap.GetPixelSpan<uint>());
+            opaque = isOpaque ? SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes) : null;
+        }
+        if (opaque is null)
+            return image;
+        image.Dispose();
+        return opaque;
     }
 
     private static void MakeSheet()

@@ -1,12 +1,11 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Zindle.Engine;
 
 /// <summary>A packaged SVG file, read when it is first drawn. Its data-slice="left top right bottom" gives the border.</summary>
-internal sealed partial class SvgSprite : Sprite
+internal sealed class SvgSprite : Sprite
 {
     private readonly string path;
     private readonly Lazy<string?> text;
@@ -18,9 +17,7 @@ internal sealed partial class SvgSprite : Sprite
         this.path = path;
         text = new(ReadText);
         picture = new(Parse);
-        border = new(() => Text is { } svg && Slice().Match(svg) is { Success: true } slice
-            ? new Vector4([.. slice.Groups.Values.Skip(1).Select(group => float.Parse(group.Value, CultureInfo.InvariantCulture))])
-            : Vector4.Zero);
+        border = new(() => Text is { } svg ? Slice(svg) : Vector4.Zero);
     }
 
     /// <summary>The size kept beside its rasters from the last run, which spares reading the picture for it.</summary>
@@ -75,6 +72,23 @@ internal sealed partial class SvgSprite : Sprite
         }
     }
 
-    [GeneratedRegex("""data-slice="(\d+) (\d+) (\d+) (\d+)""")]
-    private static partial Regex Slice();
+    // Read by hand: a pattern's first use would cost the first frame, which draws a sliced bar.
+    private static Vector4 Slice(string svg)
+    {
+        const string Attribute = "data-slice=\"";
+        var start = svg.IndexOf(Attribute, StringComparison.Ordinal) + Attribute.Length;
+        var end = start < Attribute.Length ? -1 : svg.IndexOf('"', start);
+        if (end < 0)
+            return Vector4.Zero;
+        var value = svg.AsSpan(start, end - start);
+        Span<float> sides = stackalloc float[4];
+        var count = 0;
+        foreach (var range in value.Split(' '))
+        {
+            if (count == sides.Length || !int.TryParse(value[range], NumberStyles.None, CultureInfo.InvariantCulture, out var side))
+                return Vector4.Zero;
+            sides[count++] = side;
+        }
+        return count == sides.Length ? new Vector4(sides) : Vector4.Zero;
+    }
 }

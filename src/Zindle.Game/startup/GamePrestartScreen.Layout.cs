@@ -12,7 +12,8 @@ public sealed partial class GamePrestartScreen
     {
         Object.Add(() => new Canvas { Order = (int)Layer.Boot });
         Object.TakesPointer = true;
-        backImg = Object.Child("Back").Stretch().Add(() => new Image { Sprite = BackgroundsManager.CurrentBackdrop });
+        // The last run's, since the data that chooses it would hold up the first frame. It is checked in the next.
+        backImg = Object.Child("Back").Stretch().Add(() => new Image { Sprite = BackgroundsManager.LastShownBackdrop });
         Object.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.64f), 0, 0);
         progressSlider = Object.Bar(700, 64, ButtonColor.Amber).At(new Vector2(0.5f, 0.24f), 0, 0);
         // Kept from the last run, so that a returning player's first frame reads no picture.

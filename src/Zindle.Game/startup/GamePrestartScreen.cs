@@ -1,3 +1,5 @@
+using corvenna.modules.backgrounds;
+
 namespace corvenna;
 
 /// <summary>The loading screen. It loads the game scene behind itself and stays until the first screen is ready.</summary>
@@ -62,8 +64,15 @@ public sealed partial class GamePrestartScreen : Component
     {
         Object.KeepAcrossScenes();
         m_instance = this;
-        Surround.Picture = backImg.Sprite;
         Show();
+        ShowBackdrop(backImg.Sprite!);
+    }
+
+    private void ShowBackdrop(Sprite picture)
+    {
+        backImg.Sprite = picture;
+        Surround.Picture = picture;
+        KeptPictures.Keep(picture);
     }
 
     protected override void OnFirstFrame() => StartRoutine(LoadGameScene());
@@ -74,6 +83,7 @@ public sealed partial class GamePrestartScreen : Component
     {
         // What the game scene reads first, each in a frame of its own, so that the bar moves on between them.
         _ = GlobalGameData.cfg;
+        ShowBackdrop(BackgroundsManager.CurrentBackdrop);
         yield return null;
         LocalizationManager.Init();
         yield return null;

@@ -42,6 +42,37 @@ public sealed class LaunchTests : IDisposable
     public void A_bad_flag_is_refused_by_name(params string[] args) =>
         Assert.Contains(args[0], Assert.Throws<UsageException>(() => CommandLine.Read(args, TextWriter.Null)).Message);
 
+    [Theory]
+    [InlineData(true, "--data-dir", "saves", "--size", "540x960", "--locale", "pt-BR", "--settings", "my.json")]
+    [InlineData(true)]
+    [InlineData(true, "--size", "0x960")]
+    [InlineData(true, "--locale", "../en")]
+    [InlineData(true, "--data-dir", "/dev/null")]
+    [InlineData(false, "--size", "540x960", "--size", "600x1300")]
+    [InlineData(false, "--size=540x960")]
+    [InlineData(false, "--data-dir", "-x")]
+    [InlineData(false, "--data-dir", " ")]
+    [InlineData(false, "--help")]
+    [InlineData(false, "--size", "540x960", "extra")]
+    [InlineData(false, "--colour", "red")]
+    public void Plain_flags_are_read_without_the_parser_as_the_parser_reads_them(bool plain, params string[] args)
+    {
+        static string Outcome(Func<Options?> read)
+        {
+            try
+            {
+                return read()?.ToString() ?? "";
+            }
+            catch (UsageException error)
+            {
+                return error.Message;
+            }
+        }
+
+        Assert.Equal(plain, Outcome(() => CommandLine.ReadPlain(args)) != "");
+        Assert.Equal(Outcome(() => CommandLine.ReadWithParser(args, TextWriter.Null)), Outcome(() => CommandLine.Read(args, TextWriter.Null)));
+    }
+
     [Fact]
     public void The_shipped_settings_name_every_key_and_leave_it_empty()
     {

@@ -34,6 +34,21 @@ public class DrawingTests
         Expect(game, (0, 400, Red));
     });
 
+    [Theory]
+    [InlineData("data-slice=\"20 30 40 50\"", 20, 30, 40, 50)]
+    [InlineData("", 0, 0, 0, 0)]
+    [InlineData("data-slice=\"20 30 40\"", 0, 0, 0, 0)]
+    [InlineData("data-slice=\"20 30 40 50 60\"", 0, 0, 0, 0)]
+    [InlineData("data-slice=\"20  30 40 50\"", 0, 0, 0, 0)]
+    [InlineData("data-slice=\"-20 30 40 50\"", 0, 0, 0, 0)]
+    [InlineData("data-slice=\"20 30 40 50", 0, 0, 0, 0)]
+    public void A_pictures_border_is_what_its_slice_says_or_none(string slice, float left, float top, float right, float bottom) =>
+        BareEngine.Run((game, _) =>
+        {
+            game.Install.Content("sliced.svg", Square.Replace("height=\"100\">", $"height=\"100\" {slice}>", StringComparison.Ordinal));
+            Assert.Equal(new Vector4(left, top, right, bottom), Resources.LoadSprite("sliced").Border);
+        });
+
     [Fact]
     public void A_picture_is_stretched_sliced_filled_tinted_and_greyed() => BareEngine.Run((game, canvas) =>
     {

@@ -12,7 +12,7 @@ public sealed class BackgroundChanger : Component
     {
         if (!GlobalGameData.BackgroundThemes_Active)
         {
-            Surround.Picture = mDefImg.Sprite;
+            Show(mDefImg.Sprite!);
             Remove();
             return;
         }
@@ -26,7 +26,13 @@ public sealed class BackgroundChanger : Component
     {
         var picture = ThemeTemplate.Show(newID, Object);
         mDefImg.Visible = picture is null;
-        Surround.Picture = picture ?? mDefImg.Sprite;
+        Show(picture ?? mDefImg.Sprite!);
         Resources.UnloadUnused();
+    }
+
+    private static void Show(Sprite picture)
+    {
+        Surround.Picture = picture;
+        BackgroundsManager.RememberShown(picture);
     }
 }

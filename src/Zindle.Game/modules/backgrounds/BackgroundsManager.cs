@@ -5,6 +5,8 @@ public static class BackgroundsManager
 {
     private const string ListResource = "BackgroundsSets";
     private const string CurrentKey = "savedata_background_theme";
+    private const string ShownKey = "savedata_background_shown";
+    private const string ThemesFolder = "themes";
 
     public const string DefaultBackdrop = "themes/meadow";
 
@@ -20,6 +22,23 @@ public static class BackgroundsManager
     /// <summary>The picture behind the game: the current theme's, or the default one while themes are off or it cannot be loaded.</summary>
     public static Sprite CurrentBackdrop => Resources.LoadSprite(
         GlobalGameData.BackgroundThemes_Active && ThemeTemplate.Load(CurrentBackgroundID) is { } theme ? theme.Picture : DefaultBackdrop);
+
+    /// <summary>
+    /// The picture that the game showed behind itself in the last run, for the loading screen, which comes before the
+    /// data that chooses the theme is read. The default one when none is stored or the stored name is no theme's picture.
+    /// </summary>
+    public static Sprite LastShownBackdrop =>
+        Resources.LoadSprites(ThemesFolder).FirstOrDefault(picture => picture.Name == Preferences.GetString(ShownKey))
+        ?? Resources.LoadSprite(DefaultBackdrop);
+
+    /// <summary>Remembers the picture behind the game for the next run's loading screen.</summary>
+    public static void RememberShown(Sprite picture)
+    {
+        if (Preferences.GetString(ShownKey) == picture.Name)
+            return;
+        Preferences.SetString(ShownKey, picture.Name);
+        Preferences.Save();
+    }
 
     public static BackgroundsSet GetSet() => sBackSets ??= PackagedJson.Load<BackgroundsSet>(ListResource, nameof(BackgroundsSet)) ?? new();
 

@@ -80,21 +80,28 @@ public sealed class ThemeTests : IDisposable
         });
 
     [Theory]
-    [InlineData(3, 1, "themes/autumn")]
-    [InlineData(3, 0, "themes/meadow")]
-    [InlineData(99, 1, "themes/meadow")]
-    public void The_loading_screen_and_the_room_beside_the_game_show_the_stored_backdrop(int stored, int active, string backdrop) =>
-        install.Store("savedata_background_theme", stored).Config(("BackgroundThemes_Active", active)).Play(game =>
+    [InlineData(3, 1, "", "themes/meadow", "themes/autumn")]
+    [InlineData(3, 1, "themes/autumn", "themes/autumn", "themes/autumn")]
+    [InlineData(3, 0, "themes/autumn", "themes/autumn", "themes/meadow")]
+    [InlineData(99, 1, "themes/night", "themes/night", "themes/meadow")]
+    [InlineData(3, 1, "ui/kit/tile", "themes/meadow", "themes/autumn")]
+    [InlineData(3, 1, "themes/../ui/kit/tile", "themes/meadow", "themes/autumn")]
+    public void The_loading_screen_shows_the_last_runs_backdrop_at_once_and_then_the_stored_theme(
+        int stored, int active, string lastShown, string first, string backdrop) =>
+        install.Store("savedata_background_theme", stored).Store("savedata_background_shown", lastShown)
+            .Config(("BackgroundThemes_Active", active)).Play(game =>
         {
             game.Until(() => Scenes.Find<GamePrestartScreen>() is not null);
             var loading = Scenes.Find<GamePrestartScreen>()!.Object.Find<Image>()!;
+            Assert.Equal((first, first), (loading.Sprite!.Name, Surround.Picture?.Name));
+            game.Frame();
             Assert.Equal((backdrop, backdrop), (loading.Sprite!.Name, Surround.Picture?.Name));
             game.ReachStartScreen();
-            Assert.Equal(backdrop, Surround.Picture?.Name);
+            Assert.Equal((backdrop, backdrop), (Surround.Picture?.Name, Preferences.GetString("savedata_background_shown")));
             if (active == 1)
             {
                 BackgroundsManager.SetNewBackground(6);
-                Assert.Equal("themes/night", Surround.Picture?.Name);
+                Assert.Equal(("themes/night", "themes/night"), (Surround.Picture?.Name, Preferences.GetString("savedata_background_shown")));
             }
         });
 
