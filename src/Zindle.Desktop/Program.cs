@@ -44,7 +44,6 @@ internal static class Program
         using var window = new GameWindow(ZindleGame.Title, options.Size);
         App.Start(window.Setup(options.DataFolder));
         Outside.Connect(settings, new DesktopSystem(options.Locale, window.GraphicsName));
-        warmUp.ReadPicturesAhead();
         window.Show();
         ZindleGame.Launch();
 
@@ -61,6 +60,7 @@ internal static class Program
                 // What the loading screen does not need waits until it is up.
                 if (audio is null)
                 {
+                    warmUp.ReadPicturesAhead();
                     window.SetIcon(Resources.LoadSprite("ui/app_icon"));
                     loop.Audio = audio = new AudioOutput();
                 }

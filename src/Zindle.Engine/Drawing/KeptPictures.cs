@@ -117,22 +117,28 @@ public static class KeptPictures
             var expected = HeaderBytes + 4L * pixels.X * pixels.Y;
             if (file.Length != expected)
                 return Refuse(svg, $"it holds {file.Length} bytes, not {expected}");
-            // Straight into the raster's own memory: the screen's backdrop is megabytes, and the first frame waits for it.
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            Span<byte> header = stackalloc byte[HeaderBytes];
-            stream.ReadExactly(header);
-            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
+            var bytes = File.ReadAllBytes(path);
+            var header = bytes.AsSpan(0, Math.Min(bytes.Length, HeaderBytes));
+            if (bytes.Length != expected || BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
                 || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != pixels.X || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != pixels.Y
                 || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != (int)SKImageInfo.PlatformColorType)
                 return Refuse(svg, "its header does not match");
-            using var data = SKData.Create(stream, expected - HeaderBytes);
-            if (data is null || data.Size != expected - HeaderBytes)
-                return Refuse(svg, "its pixels cannot be read");
-            var opaque = Rasters.IsOpaque(MemoryMarshal.Cast<byte, uint>(data.AsSpan()));
+            var opaque = Rasters.IsOpaque(MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(HeaderBytes)));
             var info = new SKImageInfo(pixels.X, pixels.Y, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-            var image = SKImage.FromPixels(info, data, info.RowBytes);
+            // The raster draws from the file's bytes where they lie: the backdrop is megabytes, and the first frame waits for it.
+            var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+            void Release()
+            {
+                if (pinned.IsAllocated)
+                    pinned.Free();
+            }
+            using var pixmap = new SKPixmap(info, pinned.AddrOfPinnedObject() + HeaderBytes, info.RowBytes);
+            var image = SKImage.FromPixels(pixmap, (_, _) => Release());
             if (image is null)
+            {
+                Release();
                 return Refuse(svg, "its pixels cannot be read");
+            }
             Used.Add(name);
             return image;
         }

@@ -27,9 +27,9 @@ public static class BackgroundsManager
     /// The picture that the game showed behind itself in the last run, for the loading screen, which comes before the
     /// data that chooses the theme is read. The default one when none is stored or the stored name is no theme's picture.
     /// </summary>
-    public static Sprite LastShownBackdrop =>
-        Resources.LoadSprites(ThemesFolder).FirstOrDefault(picture => picture.Name == Preferences.GetString(ShownKey))
-        ?? Resources.LoadSprite(DefaultBackdrop);
+    public static Sprite LastShownBackdrop => Resources.LoadSprite(
+        Preferences.GetString(ShownKey) is var name && name == $"{ThemesFolder}/{Path.GetFileName(name)}"
+        && Resources.FindFile(name + ".svg") is not null ? name : DefaultBackdrop);
 
     /// <summary>Remembers the picture behind the game for the next run's loading screen.</summary>
     public static void RememberShown(Sprite picture)
