@@ -10,7 +10,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crash(crash.ExceptionObject);
         try
         {
-            if (CommandLine.Read(args, Console.Out) is { } options)
+            if (CommandLine.Read(args, () => Console.Out) is { } options)
             {
                 // First, so that the libraries' first-use costs are paid beside the reading of the settings and the window's opening.
                 using var warmUp = new WarmUp();

@@ -17,9 +17,12 @@ internal static class CommandLine
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zindle");
 
-    /// <summary>The options to play with, or null when the flags only asked for a text, which is then written.</summary>
+    /// <summary>
+    /// The options to play with, or null when the flags only asked for a text, which is then written to the output. That
+    /// is asked for only then, since opening the console's costs a launch a few milliseconds.
+    /// </summary>
     /// <exception cref="UsageException">A flag is unknown or has a bad value.</exception>
-    public static Options? Read(string[] args, TextWriter output) => ReadPlain(args) ?? ReadWithParser(args, output);
+    public static Options? Read(string[] args, Func<TextWriter> output) => ReadPlain(args) ?? ReadWithParser(args, output());
 
     /// <summary>
     /// Flags as a launcher gives them, each name once with its value after it, read without the parser, whose first

@@ -94,7 +94,10 @@ public static class Preferences
     }
 
     /// <summary>Starts <see cref="Open"/> on another thread, so that the disk is read while the host does other work.</summary>
-    internal static void ReadAhead(string folder) => ahead = (folder, Task.Run(() => (PreferenceFile.Open(folder, out var read), read)));
+    internal static void ReadAhead(string folder) => ahead = (folder, Task.Factory.StartNew(
+        () => (PreferenceFile.Open(folder, out var read), read),
+        // A thread of its own: starting the pool would cost the host's main thread more than the read.
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
 
     /// <exception cref="DataFolderException">The folder is in use or cannot be made, whether read ahead or now.</exception>
     internal static void Open(string folder)

@@ -13,7 +13,7 @@ public sealed class LaunchTests : IDisposable
     public void Flags_become_options()
     {
         var options = CommandLine.Read(
-            ["--data-dir", "@saves", "--size=600x1300", "--locale", "zh_Hant_tw", "--settings", "my.json"], TextWriter.Null);
+            ["--data-dir", "@saves", "--size=600x1300", "--locale", "zh_Hant_tw", "--settings", "my.json"], () => TextWriter.Null);
 
         Assert.Equal(
             new Options(Path.GetFullPath("@saves"), new Vector2Int(600, 1300), new DeviceLocale("zh", "Hant", "TW"), "my.json"), options);
@@ -25,7 +25,7 @@ public sealed class LaunchTests : IDisposable
     public void Asking_for_a_text_starts_no_game(string flag, string expected)
     {
         var output = new StringWriter();
-        Assert.Null(CommandLine.Read([flag], output));
+        Assert.Null(CommandLine.Read([flag], () => output));
         Assert.Contains(expected, output.ToString());
     }
 
@@ -40,7 +40,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "/dev/null")]
     public void A_bad_flag_is_refused_by_name(params string[] args) =>
-        Assert.Contains(args[0], Assert.Throws<UsageException>(() => CommandLine.Read(args, TextWriter.Null)).Message);
+        Assert.Contains(args[0], Assert.Throws<UsageException>(() => CommandLine.Read(args, () => TextWriter.Null)).Message);
 
     [Theory]
     [InlineData(true, "--data-dir", "saves", "--size", "540x960", "--locale", "pt-BR", "--settings", "my.json")]
@@ -70,7 +70,7 @@ public sealed class LaunchTests : IDisposable
         }
 
         Assert.Equal(plain, Outcome(() => CommandLine.ReadPlain(args)) != "");
-        Assert.Equal(Outcome(() => CommandLine.ReadWithParser(args, TextWriter.Null)), Outcome(() => CommandLine.Read(args, TextWriter.Null)));
+        Assert.Equal(Outcome(() => CommandLine.ReadWithParser(args, TextWriter.Null)), Outcome(() => CommandLine.Read(args, () => TextWriter.Null)));
     }
 
     [Fact]
