@@ -3,24 +3,35 @@ namespace Zindle.Engine;
 /// <summary>The loaded scene, and the order in which its components' hooks run.</summary>
 public static class Scenes
 {
-    private static readonly Dictionary<string, Action<SceneObject>> Builders = [];
+    private static readonly Dictionary<string, Func<SceneObject, IEnumerable<object?>>> Builders = [];
     private static readonly List<Component> AwaitingFirstFrame = [];
     private static readonly List<Component> EveryFrame = [];
     private static List<Component> waking = [];
     private static int buildDepth;
     private static string? loading;
+    private static IEnumerator<object?>? building;
 
     /// <summary>The screen-sized object above everything.</summary>
     public static SceneObject Root { get; } = new("", null) { Pivot = Anchor.BottomLeft };
 
     /// <summary>Names a scene. <paramref name="build"/> gets <see cref="Root"/> and puts the scene's objects under it.</summary>
-    public static void Register(string name, Action<SceneObject> build) => Builders[name] = build;
+    public static void Register(string name, Action<SceneObject> build) => Register(name, root =>
+    {
+        build(root);
+        return [];
+    });
 
-    /// <summary>Replaces the scene at the start of the next frame; a routine can wait on the result.</summary>
+    /// <summary>
+    /// Names a scene too large to build in one frame. Each yield ends a part, and each part is a frame's work, in which
+    /// nothing else runs. The hooks of everything in the scene wait until the last part is built.
+    /// </summary>
+    public static void Register(string name, Func<SceneObject, IEnumerable<object?>> buildInParts) => Builders[name] = buildInParts;
+
+    /// <summary>Replaces the scene at the start of the next frame; a routine can wait until it is built.</summary>
     public static Wait Load(string name)
     {
         loading = name;
-        return Wait.Until(() => loading is null);
+        return Wait.Until(() => loading is null && building is null);
     }
 
     /// <summary>The first component of the type anywhere in the scene, switched on or not.</summary>
@@ -48,7 +59,7 @@ public static class Scenes
     });
 
     /// <summary>A scene is waiting to be loaded, or components for their first frame.</summary>
-    internal static bool HasWork => loading is not null || AwaitingFirstFrame.Count > 0;
+    internal static bool HasWork => loading is not null || building is not null || AwaitingFirstFrame.Count > 0;
 
     internal static void Wake(Component component) => waking.Add(component);
 
@@ -63,12 +74,34 @@ public static class Scenes
         }
     }
 
-    /// <summary>Builds the scene that was asked for, if any; returns whether it did.</summary>
+    /// <summary>Builds the scene that was asked for, or its next part, if any; returns whether it did.</summary>
     internal static bool FinishLoading()
     {
-        if (loading is null)
+        if (loading is { } name)
+        {
+            loading = null;
+            foreach (var old in Root.Children.Where(child => !child.SurvivesSceneChange).ToList())
+                old.Destroy();
+            buildDepth++;
+            building = Builders[name](Root).GetEnumerator();
+        }
+        if (building is not { } parts)
             return false;
-        Replace(loading);
+        var isBuilt = true;
+        try
+        {
+            isBuilt = !parts.MoveNext();
+        }
+        finally
+        {
+            if (isBuilt)
+            {
+                building = null;
+                parts.Dispose();
+                if (--buildDepth == 0)
+                    RunWaking();
+            }
+        }
         return true;
     }
 
@@ -103,14 +136,6 @@ public static class Scenes
     {
         foreach (var component in Root.FindAll<Component>().ToList().Where(component => component.IsEnabled))
             Log.Guard(component, notify);
-    }
-
-    private static void Replace(string name)
-    {
-        loading = null;
-        foreach (var old in Root.Children.Where(child => !child.SurvivesSceneChange).ToList())
-            old.Destroy();
-        Build(() => Builders[name](Root));
     }
 
     private static void RunWaking()

@@ -11,18 +11,24 @@ namespace corvenna;
 /// <summary>What stands in the game scene.</summary>
 internal static class MainScene
 {
-    public static void Build(SceneObject scene)
+    /// <summary>In parts, a frame each, so that the loading screen's frames stay short.</summary>
+    public static IEnumerable<object?> Build(SceneObject scene)
     {
         // First, so that its creation hook wires the services before any other runs.
         var root = scene.Child<RootDI>().Stretch().Object;
         root.Child<Camera>();
         BuildServices(root.Child<Services>().Stretch().Object);
+        yield return null;
 
         var ui = root.Child<UIManager>();
+        yield return null;
+
         var level = root.Child(nameof(LevelController)).Add(() => new LevelController(ui.Board, ui.Display));
         var audio = root.Child<AudioServices>();
         root.Child(nameof(MainController)).Add(() => new MainController(level, audio));
         root.Child<SaveTroubleNotice>();
+        // The creation hooks of the whole scene come after, in a frame of their own.
+        yield return null;
     }
 
     private static void BuildServices(SceneObject services)

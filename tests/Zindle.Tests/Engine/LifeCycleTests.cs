@@ -69,6 +69,34 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void A_scene_built_in_parts_takes_a_frame_for_each_in_which_nothing_else_runs_and_wakes_once_it_stands() =>
+        BareEngine.Run((game, canvas) =>
+        {
+            var notes = new List<string>();
+            IEnumerable<object?> Build(SceneObject root)
+            {
+                root.Child("A").Add(() => new Spy { Notes = notes });
+                notes.Add("built-A");
+                yield return null;
+                root.Child("B").Add(() => new Spy { Notes = notes });
+                notes.Add("built-B");
+            }
+            canvas.KeepAcrossScenes();
+            canvas.Add(() => new Spy { Notes = notes });
+            Scenes.Register("next", Build);
+            game.Frame();
+            notes.Clear();
+
+            var loading = Scenes.Load("next");
+            game.Frame();
+            Assert.Equal(("built-A", false), (notes.Drain(), loading.IsOver));
+            game.Frame();
+            Assert.Equal(("built-B A.create B.create A.enable B.enable", true), (notes.Drain(), loading.IsOver));
+            game.Frame();
+            Assert.Equal("A.first B.first Canvas.frame A.frame B.frame", notes.Drain());
+        });
+
+    [Fact]
     public void Quitting_is_a_focus_loss_for_active_objects_and_runs_no_disable_or_destroy_hook() => BareEngine.Run((_, canvas) =>
     {
         var notes = new List<string>();

@@ -15,11 +15,12 @@ public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromo
     public void StartInit()
     {
         CrossPromoManager.OnPromoActiveEvent -= ContinueInit;
+        StopAllRoutines();
         EnableBtns(false);
         SetDefaultPos();
         ShowGame(new CrossPromoGameData());
         if (CrossPromoManager.PromoActive)
-            ContinueInit(true);
+            StartRoutine(ContinueInNextFrame());
         else
             CrossPromoManager.OnPromoActiveEvent += ContinueInit;
     }
@@ -57,6 +58,13 @@ public sealed partial class CrossPromoPauseScreenBanner : Component, ICrossPromo
         ShowGame(CrossPromoManager.GetRandomGameData());
         if (mCurData.PackageName.Length > 0)
             ShowAnim();
+    }
+
+    // The frame that first shows the start screen has enough to do, and the banner comes in from hiding anyway.
+    private IEnumerator ContinueInNextFrame()
+    {
+        yield return null;
+        ContinueInit(true);
     }
 
     private void ShowGame(CrossPromoGameData game)

@@ -20,7 +20,7 @@ public sealed class JournalsInPlayTests : IDisposable
         // The ads load on their own schedule.
         var events = install.Events().FindAll(entry => entry.Name is not "tech_start" && !entry.Name!.StartsWith("video_ads"));
         Assert.Equal(
-            "game_started tech_data cross_promotion debug_prestartscreen_hide_start debug_prestartscreen_hide_end level_start level_finish",
+            "game_started tech_data debug_prestartscreen_hide_start cross_promotion debug_prestartscreen_hide_end level_start level_finish",
             string.Join(' ', events.Select(entry => entry.Name)));
         const string common =
             "level_count=1 boosters_reskin_balance=3 boosters_hint_balance=1 boosters_shuffle_balance=2 total_chest_received=0";
