@@ -48,6 +48,17 @@ public sealed class Label : Graphic
         set => Renderer.Change(ref rightToLeft, value);
     }
 
+    /// <summary>
+    /// Lays a text out and lets it go. The first text of a run finds the system's fonts, which costs more than the frame
+    /// of a screen's first showing can spare, so a loading screen does this in a frame that has the time.
+    /// </summary>
+    public static void Prepare(string text)
+    {
+        const float Size = 50;
+        using var _ = new TextLayout(ShapedText.Shape(text, Size, Bidi.IsRightToLeft(text.EnumerateRunes())), Size, new Vector2(20 * Size, 4 * Size),
+            TextAlign.Center, wraps: true);
+    }
+
     /// <summary>The text does not fit its rectangle even at the smallest size.</summary>
     public bool Overflows => LayoutFor(Object.Size).Overflows;
 

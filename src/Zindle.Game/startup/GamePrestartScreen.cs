@@ -89,5 +89,8 @@ public sealed partial class GamePrestartScreen : Component
         yield return null;
         yield return Scenes.Load(ZindleGame.GameScene);
         SetProgressValue(SceneLoadedProgress, 0);
+        // After the scene's first frames, in a frame of its own: the start screen's first has enough to do.
+        yield return null;
+        Label.Prepare(LocalizationManager.Format("key_startscreen_play_btn", GlobalGameData.level));
     }
 }
