@@ -14,7 +14,11 @@ internal static class Program
             {
                 // First, so that the libraries' first-use costs are paid beside the reading of the settings and the window's opening.
                 using var warmUp = new WarmUp();
-                Play(options, SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile), warmUp);
+                // Beside the window's opening too: the first use of the JSON reader costs as much as the rest of the launch's own work.
+                var settings = Task.Factory.StartNew(
+                    () => SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile),
+                    CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+                Play(options, settings, warmUp);
             }
             return 0;
         }
@@ -26,7 +30,8 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options, Settings settings, WarmUp warmUp)
+    /// <exception cref="UsageException">The settings cannot be read; the window has not been shown.</exception>
+    private static void Play(Options options, Task<Settings> reading, WarmUp warmUp)
     {
         using var closing = new CancellationTokenSource();
         void Close(PosixSignalContext signal)
@@ -42,6 +47,7 @@ internal static class Program
 
         App.ReadAhead(options.DataFolder);
         using var window = new GameWindow(ZindleGame.Title, options.Size);
+        var settings = reading.GetAwaiter().GetResult();
         App.Start(window.Setup(options.DataFolder));
         Outside.Connect(settings, new DesktopSystem(options.Locale, window.GraphicsName));
         window.Show();

@@ -72,7 +72,8 @@ internal static class CommandLine
             int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
             && side is >= SmallestSide and <= LargestSide ? side : null;
 
-        return text.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height]
+        // No query over the sides: made for a value type, it would be compiled at launch.
+        return text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height
             ? new Vector2Int(width, height)
             : throw new UsageException($"--size takes WxH, each from {SmallestSide} to {LargestSide}, such as 540x960; not '{text}'.");
     }

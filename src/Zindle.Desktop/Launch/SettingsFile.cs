@@ -10,7 +10,7 @@ internal static class SettingsFile
     // Far more than any settings a person writes, and little enough to read at once.
     private const long LargestFile = 1 << 20;
 
-    private static readonly JsonDocumentOptions HandWritten =
+    private static readonly JsonReaderOptions HandWritten =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The packaged file, which may be absent, with the keys of the other one over it.</summary>
@@ -25,24 +25,35 @@ internal static class SettingsFile
         return settings;
     }
 
+    // A reader rather than a document: the document's first use would cost the launch as much again as the window's opening.
     private static void Apply(string path, Settings settings)
     {
-        using var document = Parse(path);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-            throw Bad(path, "it must hold a JSON object.");
-        foreach (var member in document.RootElement.EnumerateObject())
+        var reader = new Utf8JsonReader(Read(path), HandWritten);
+        try
         {
-            var field = typeof(Settings).GetField(member.Name) ?? throw Bad(path, $"there is no setting named \"{member.Name}\".");
-            var value = member.Value.ValueKind == JsonValueKind.String
-                ? member.Value.GetString()!
-                : throw Bad(path, $"{field.Name} must be a string.");
-            if (value.Length > 0 && Mistake(field.Name, value) is { } mistake)
-                throw Bad(path, $"{field.Name} must be {mistake}.");
-            field.SetValue(settings, value);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                throw Bad(path, "it must hold a JSON object.");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = reader.GetString()!;
+                var field = typeof(Settings).GetField(name) ?? throw Bad(path, $"there is no setting named \"{name}\".");
+                var value = reader.Read() && reader.TokenType == JsonTokenType.String
+                    ? reader.GetString()!
+                    : throw Bad(path, $"{field.Name} must be a string.");
+                if (value.Length > 0 && Mistake(field.Name, value) is { } mistake)
+                    throw Bad(path, $"{field.Name} must be {mistake}.");
+                field.SetValue(settings, value);
+            }
+            // Past the object's end the reader refuses anything but space and comments.
+            reader.Read();
+        }
+        catch (JsonException error)
+        {
+            throw Bad(path, $"it is not valid JSON (line {error.LineNumber + 1}).");
         }
     }
 
-    private static JsonDocument Parse(string path)
+    private static byte[] Read(string path)
     {
         var (kind, size) = Look(path);
         if (kind != SDL_PathType.SDL_PATHTYPE_FILE || size > LargestFile)
@@ -56,11 +67,8 @@ internal static class SettingsFile
             });
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(path), HandWritten);
-        }
-        catch (JsonException error)
-        {
-            throw Bad(path, $"it is not valid JSON (line {error.LineNumber + 1}).");
+            var bytes = File.ReadAllBytes(path);
+            return bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {

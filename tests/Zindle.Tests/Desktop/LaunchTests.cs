@@ -91,9 +91,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(("127.0.0.1:8080", "packaged", ""), (settings.ContentHost, settings.MediationKey, settings.BannerUnit));
     }
 
+    [Fact]
+    public void A_settings_file_may_begin_with_a_byte_order_mark_and_hold_comments()
+    {
+        var path = Path.Combine(folder.FullName, "marked.json");
+        File.WriteAllText(path, "// written by hand\n{\"BannerUnit\": \"banner\\u0021\" /* the shop's */}\n", new System.Text.UTF8Encoding(true));
+
+        Assert.Equal("banner!", SettingsFile.Load(path, null).BannerUnit);
+    }
+
     [Theory]
     [InlineData(null, "no such file")]
     [InlineData("""{"MediationKey": secret}""", "not valid JSON")]
+    [InlineData("""{"MediationKey": "secret"} {"BannerUnit": "secret"}""", "not valid JSON")]
     [InlineData("""["secret"]""", "JSON object")]
     [InlineData("""{"MediatonKey": "secret"}""", "MediatonKey")]
     [InlineData("""{"MediationKey": ["secret"]}""", "MediationKey must be a string")]
