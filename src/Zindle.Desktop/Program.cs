@@ -46,8 +46,7 @@ internal static class Program
         Log.MessageLogged += PrintTrouble;
 
         App.ReadAhead(options.DataFolder);
-        using var window = new GameWindow(ZindleGame.Title, options.Size);
-        var settings = reading.GetAwaiter().GetResult();
+        using var window = Open(options, reading, out var settings);
         App.Start(window.Setup(options.DataFolder));
         Outside.Connect(settings, new DesktopSystem(options.Locale, window.GraphicsName));
         window.Show();
@@ -76,6 +75,24 @@ internal static class Program
         finally
         {
             audio?.Dispose();
+        }
+    }
+
+    /// <summary>The window, not yet shown, once the settings are read; or the reason why not, once the store is let go.</summary>
+    private static GameWindow Open(Options options, Task<Settings> reading, out Settings settings)
+    {
+        GameWindow? window = null;
+        try
+        {
+            window = new GameWindow(ZindleGame.Title, options.Size);
+            settings = reading.GetAwaiter().GetResult();
+            return window;
+        }
+        catch
+        {
+            window?.Dispose();
+            App.AbandonReadAhead();
+            throw;
         }
     }
 

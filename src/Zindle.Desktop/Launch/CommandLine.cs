@@ -18,8 +18,8 @@ internal static class CommandLine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zindle");
 
     /// <summary>
-    /// The options to play with, or null when the flags only asked for a text, which is then written to the output. That
-    /// is asked for only then, since opening the console's costs a launch a few milliseconds.
+    /// The options to play with, or null when the flags only asked for a text, which is then written to the output. The
+    /// output is asked for only when the parser runs, since opening the console's costs a launch a few milliseconds.
     /// </summary>
     /// <exception cref="UsageException">A flag is unknown or has a bad value.</exception>
     public static Options? Read(string[] args, Func<TextWriter> output) => ReadPlain(args) ?? ReadWithParser(args, output());
@@ -29,6 +29,7 @@ internal static class CommandLine
     /// use would cost the launch tens of milliseconds. Anything else is null and goes to the parser, which holds the
     /// rules and the messages; a value is checked the same way in both.
     /// </summary>
+    /// <exception cref="UsageException">A flag has a bad value.</exception>
     internal static Options? ReadPlain(string[] args)
     {
         if (args.Length % 2 != 0)

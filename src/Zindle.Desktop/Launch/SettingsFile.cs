@@ -51,6 +51,11 @@ internal static class SettingsFile
         {
             throw Bad(path, $"it is not valid JSON (line {error.LineNumber + 1}).");
         }
+        catch (InvalidOperationException)
+        {
+            // Such as half of a surrogate pair, escaped: the reader takes it, the string cannot be made.
+            throw Bad(path, "it holds a string that is not valid text.");
+        }
     }
 
     private static byte[] Read(string path)
@@ -67,8 +72,8 @@ internal static class SettingsFile
             });
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            return bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+            // Read as text, so that a file in any of the encodings that a text file says it is in is taken as it was.
+            return Encoding.UTF8.GetBytes(File.ReadAllText(path));
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {

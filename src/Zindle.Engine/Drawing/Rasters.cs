@@ -53,10 +53,6 @@ internal static class Rasters
         }
     }
 
-    /// <summary>
-    /// The image, marked opaque when every pixel is: then it is copied rather than blended,
-    /// and what it covers need not be cleared first.
-    /// </summary>
     /// <summary>Whether every pixel is opaque, in either byte order that a raster may have.</summary>
     public static bool IsOpaque(ReadOnlySpan<uint> pixels)
     {
@@ -87,6 +83,10 @@ internal static class Rasters
         return MarkedIfOpaque(image);
     }
 
+    /// <summary>
+    /// The image, marked opaque when every pixel is: then it is copied rather than blended,
+    /// and what it covers need not be cleared first.
+    /// </summary>
     private static SKImage MarkedIfOpaque(SKImage image)
     {
         SKImage? opaque;

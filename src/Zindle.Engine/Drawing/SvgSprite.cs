@@ -76,8 +76,11 @@ internal sealed class SvgSprite : Sprite
     private static Vector4 Slice(string svg)
     {
         const string Attribute = "data-slice=\"";
-        var start = svg.IndexOf(Attribute, StringComparison.Ordinal) + Attribute.Length;
-        var end = start < Attribute.Length ? -1 : svg.IndexOf('"', start);
+        var found = svg.IndexOf(Attribute, StringComparison.Ordinal);
+        if (found < 0)
+            return Vector4.Zero;
+        var start = found + Attribute.Length;
+        var end = svg.IndexOf('"', start);
         if (end < 0)
             return Vector4.Zero;
         var value = svg.AsSpan(start, end - start);

@@ -72,6 +72,12 @@ public static class App
         Preferences.ReadAhead(dataFolder);
     }
 
+    /// <summary>
+    /// Ends the read that <see cref="ReadAhead"/> started, for a host that gives up before <see cref="Start"/>: a process
+    /// must not end while the store is at work on another thread.
+    /// </summary>
+    public static void AbandonReadAhead() => Preferences.AbandonReadAhead();
+
     public static void Step()
     {
         var routineSteps = Routine.Steps;

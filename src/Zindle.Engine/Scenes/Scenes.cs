@@ -15,11 +15,7 @@ public static class Scenes
     public static SceneObject Root { get; } = new("", null) { Pivot = Anchor.BottomLeft };
 
     /// <summary>Names a scene. <paramref name="build"/> gets <see cref="Root"/> and puts the scene's objects under it.</summary>
-    public static void Register(string name, Action<SceneObject> build) => Register(name, root =>
-    {
-        build(root);
-        return [];
-    });
+    public static void Register(string name, Action<SceneObject> build) => Register(name, root => Whole(build, root));
 
     /// <summary>
     /// Names a scene too large to build in one frame. Each yield ends a part, and each part is a frame's work, in which
@@ -80,10 +76,16 @@ public static class Scenes
         if (loading is { } name)
         {
             loading = null;
+            // Nothing of it runs yet, and a name that was never registered changes nothing.
+            var next = Builders[name](Root).GetEnumerator();
             foreach (var old in Root.Children.Where(child => !child.SurvivesSceneChange).ToList())
                 old.Destroy();
-            buildDepth++;
-            building = Builders[name](Root).GetEnumerator();
+            // A scene still half built gives way, and what it made is gone with the rest.
+            if (building is { } unfinished)
+                unfinished.Dispose();
+            else
+                buildDepth++;
+            building = next;
         }
         if (building is not { } parts)
             return false;
@@ -136,6 +138,13 @@ public static class Scenes
     {
         foreach (var component in Root.FindAll<Component>().ToList().Where(component => component.IsEnabled))
             Log.Guard(component, notify);
+    }
+
+    // Built when its one part is asked for, where a failure is caught like any part's.
+    private static IEnumerable<object?> Whole(Action<SceneObject> build, SceneObject root)
+    {
+        build(root);
+        yield break;
     }
 
     private static void RunWaking()

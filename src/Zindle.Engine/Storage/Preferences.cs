@@ -99,6 +99,22 @@ public static class Preferences
         // A thread of its own: starting the pool would cost the host's main thread more than the read.
         CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
 
+    /// <summary>Waits for a read started ahead and lets go of the file, for a host that ends before it starts the engine.</summary>
+    internal static void AbandonReadAhead()
+    {
+        if (ahead is not { } pending)
+            return;
+        ahead = null;
+        try
+        {
+            pending.Reading.GetAwaiter().GetResult().File.Dispose();
+        }
+        catch (DataFolderException)
+        {
+            // Nothing was opened.
+        }
+    }
+
     /// <exception cref="DataFolderException">The folder is in use or cannot be made, whether read ahead or now.</exception>
     internal static void Open(string folder)
     {

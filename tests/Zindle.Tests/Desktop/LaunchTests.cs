@@ -91,11 +91,14 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(("127.0.0.1:8080", "packaged", ""), (settings.ContentHost, settings.MediationKey, settings.BannerUnit));
     }
 
-    [Fact]
-    public void A_settings_file_may_begin_with_a_byte_order_mark_and_hold_comments()
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    public void A_settings_file_may_begin_with_a_byte_order_mark_and_hold_comments(string encoding)
     {
         var path = Path.Combine(folder.FullName, "marked.json");
-        File.WriteAllText(path, "// written by hand\n{\"BannerUnit\": \"banner\\u0021\" /* the shop's */}\n", new System.Text.UTF8Encoding(true));
+        File.WriteAllText(path, "// written by hand\n{\"BannerUnit\": \"banner\\u0021\" /* the shop's */}\n",
+            encoding == "utf-8" ? new System.Text.UTF8Encoding(true) : System.Text.Encoding.Unicode);
 
         Assert.Equal("banner!", SettingsFile.Load(path, null).BannerUnit);
     }
@@ -104,6 +107,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData(null, "no such file")]
     [InlineData("""{"MediationKey": secret}""", "not valid JSON")]
     [InlineData("""{"MediationKey": "secret"} {"BannerUnit": "secret"}""", "not valid JSON")]
+    [InlineData("""{"MediationKey": "secret\ud800"}""", "not valid text")]
     [InlineData("""["secret"]""", "JSON object")]
     [InlineData("""{"MediatonKey": "secret"}""", "MediatonKey")]
     [InlineData("""{"MediationKey": ["secret"]}""", "MediationKey must be a string")]

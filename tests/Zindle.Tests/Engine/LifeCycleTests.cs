@@ -97,6 +97,32 @@ public class LifeCycleTests
         });
 
     [Fact]
+    public void A_scene_whose_build_fails_or_gives_way_to_another_holds_back_no_later_hooks() => BareEngine.Run((game, _) =>
+    {
+        var notes = new List<string>();
+        static IEnumerable<object?> Endless(SceneObject root)
+        {
+            while (true)
+            {
+                root.Child("Part");
+                yield return null;
+            }
+        }
+        Scenes.Register("failing", _ => throw new FormatException("build"));
+        Scenes.Register("endless", Endless);
+        Scenes.Register("next", root => root.Child("New").Add(() => new Spy { Notes = notes }));
+
+        Scenes.Load("failing");
+        Assert.Throws<FormatException>(() => game.Frame());
+        Scenes.Load("endless");
+        game.Frames(2);
+        var loading = Scenes.Load("next");
+        game.Frame();
+        Assert.Equal(("New.create New.enable", true), (notes.Drain(), loading.IsOver));
+        Assert.Equal(["New"], Scenes.Root.Children.Select(child => child.Name));
+    });
+
+    [Fact]
     public void Quitting_is_a_focus_loss_for_active_objects_and_runs_no_disable_or_destroy_hook() => BareEngine.Run((_, canvas) =>
     {
         var notes = new List<string>();

@@ -314,6 +314,15 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((4, ""), Start());
     }
 
+    [Fact]
+    public void A_store_read_ahead_for_a_launch_that_gives_up_is_let_go()
+    {
+        Preferences.ReadAhead(install.DataFolder);
+        Preferences.AbandonReadAhead();
+
+        using var next = PreferenceFile.Open(install.DataFolder, out _);
+    }
+
     private static object? Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();

@@ -29,7 +29,8 @@ public static class BackgroundsManager
     /// </summary>
     public static Sprite LastShownBackdrop => Resources.LoadSprite(
         Preferences.GetString(ShownKey) is var name && name == $"{ThemesFolder}/{Path.GetFileName(name)}"
-        && Resources.FindFile(name + ".svg") is not null ? name : DefaultBackdrop);
+        // A theme's picture has its template beside it, which the pictures that drift over a theme lack.
+        && Resources.FindFile(name + ".svg") is not null && Resources.FindFile(name + ".json") is not null ? name : DefaultBackdrop);
 
     /// <summary>Remembers the picture behind the game for the next run's loading screen.</summary>
     public static void RememberShown(Sprite picture)

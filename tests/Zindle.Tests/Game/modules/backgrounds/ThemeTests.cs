@@ -87,6 +87,7 @@ public sealed class ThemeTests : IDisposable
     [InlineData(3, 1, "ui/kit/tile", "themes/meadow", "themes/autumn")]
     [InlineData(3, 1, "themes/../ui/kit/tile", "themes/meadow", "themes/autumn")]
     [InlineData(3, 1, "themes/gone", "themes/meadow", "themes/autumn")]
+    [InlineData(3, 1, "themes/bubble", "themes/meadow", "themes/autumn")]
     public void The_loading_screen_shows_the_last_runs_backdrop_at_once_and_then_the_stored_theme(
         int stored, int active, string lastShown, string first, string backdrop) =>
         install.Store("savedata_background_theme", stored).Store("savedata_background_shown", lastShown)
