@@ -14,7 +14,7 @@ internal static class Program
             {
                 // First, so that the libraries' first-use costs are paid beside the reading of the settings and the window's opening.
                 using var warmUp = new WarmUp();
-                // Beside the window's opening too: the first use of the JSON reader costs as much as the rest of the launch's own work.
+                // Beside the window's opening too: the JSON reader's first use would hold up the launch by about a tenth.
                 var settings = Task.Factory.StartNew(
                     () => SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile),
                     CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);

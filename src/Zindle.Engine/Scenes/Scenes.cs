@@ -54,7 +54,7 @@ public static class Scenes
         return true;
     });
 
-    /// <summary>A scene is waiting to be loaded, or components for their first frame.</summary>
+    /// <summary>A scene is waiting to be loaded or is being built, or components are waiting for their first frame.</summary>
     internal static bool HasWork => loading is not null || building is not null || AwaitingFirstFrame.Count > 0;
 
     internal static void Wake(Component component) => waking.Add(component);
