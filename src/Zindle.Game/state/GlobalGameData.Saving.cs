@@ -65,10 +65,13 @@ public static partial class GlobalGameData
     {
         if (Preferences.FindCount(DiffKey) is not { } diff)
             return;
-        levelDifficulty.diff = diff;
-        levelDifficulty.cardstype = Preferences.GetCount(CardsTypeKey);
-        levelDifficulty.bombcardcnt = Preferences.GetCount(BombCountKey);
-        levelDifficulty.movetype = Preferences.GetCount(MoveTypeKey);
+        // The values were saved as the player's cohort saw them, so every cohort is to see them again: a picture set
+        // changed in play is stored as the one on screen, and the record's own variants would deal another.
+        var record = levelDifficulty;
+        record.diff = record.diff_B = record.diff_C = diff;
+        record.cardstype = record.cardstype_B = record.cardstype_C = Preferences.GetCount(CardsTypeKey);
+        record.bombcardcnt = record.bombcardcnt_B = record.bombcardcnt_C = Preferences.GetCount(BombCountKey);
+        record.movetype = record.movetype_B = record.movetype_C = Preferences.GetCount(MoveTypeKey);
     }
 
     private static DateTime? StoredUtcDate(string key) =>

@@ -36,6 +36,38 @@ public class LevelSavingTests
         Assert.Equal("game_closed", install.Events("level_finish")[0]["result"]);
     }
 
+    [Theory]
+    [InlineData(CohortTypes.A)]
+    [InlineData(CohortTypes.B)]
+    [InlineData(CohortTypes.C)]
+    public void A_new_picture_set_comes_back_after_a_restart_in_every_cohort(CohortTypes cohort)
+    {
+        using var install = With(("cardstype", 1), ("cardstype_B", 2), ("cardstype_C", 3), ("movetype", 0))
+            .Config(("ConfigVersion", 0), ("LevelsConfig", 1))
+            .Store("corvenna_quelmo_app_ver", "1.0.0")
+            .Store("corvenna_quelmo_cohortmain_selectedgroup", 6)
+            .Store("corvenna_quelmo_cohortmain_type", (int)cohort);
+        var (layout, pictures) = ("", "");
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Tap(ButtonOf(BoosterTypes.ImageSet));
+            game.AssertRunning();
+            (layout, pictures) = (game.Layout(), Pictures(game));
+        });
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            Assert.Equal((layout, pictures), (game.Layout(), Pictures(game)));
+            game.Tap(game.Find(PauseButton));
+            game.Tap(RestartFromPause);
+        });
+        var shown = pictures.Replace("packCollection", "");
+        Assert.Equal(
+            $"game_closed:{shown} restart:{shown}",
+            string.Join(' ', install.Events("level_finish").Select(finish => $"{finish["result"]}:{finish["asset_type"]}")));
+    }
+
     [Fact]
     public void A_board_never_reaches_the_disk_without_its_stars_and_timer()
     {
@@ -123,6 +155,10 @@ public class LevelSavingTests
             Assert.Equal((13, points), (GlobalGameData.level, GlobalGameData.lastProgress));
         });
     }
+
+    // The pack of the tiles' pictures, the same for every tile.
+    private static string Pictures(GameDriver game) =>
+        string.Join(' ', game.Tiles.Select(tile => tile.Object.Find<Image>()!.Sprite!.Name.Split('/')[0]).Distinct());
 
     private static void PlayAWhile(GameDriver game)
     {
