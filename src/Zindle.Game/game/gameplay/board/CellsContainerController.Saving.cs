@@ -16,11 +16,28 @@ public sealed partial class CellsContainerController
 
     public void RestoreData() => mBombsCnt = Preferences.GetCount(BombsCountKey);
 
-    private bool TryRestoreCells(PackCollection pack)
+    /// <summary>
+    /// The saved board, or null when there is none or its shape is none of the stage's. A board saved without a shape
+    /// is taken as dealt in the window's.
+    /// </summary>
+    private static PlacesModel.SaveCellsData? SavedBoard((int Columns, int TallColumns, int Rows) stage)
     {
-        if (PlacesModel.RestoreData() is not { } saved || !saved.IsPlayable(placesModel.PlacesSize, pack.SpritesCount))
+        if (PlacesModel.RestoreData() is { } saved
+            && (saved is { Columns: null, Rows: null }
+                || saved.Rows == stage.Rows && (saved.Columns == stage.Columns || saved.Columns == stage.TallColumns)))
+            return saved;
+        WarnNoBoard();
+        return null;
+    }
+
+    private static void WarnNoBoard() =>
+        Log.Warning("[CellsContainerController::GenerateCells] No saved board that can be played; dealing a new one");
+
+    private bool TryRestoreCells(PlacesModel.SaveCellsData saved, PackCollection pack)
+    {
+        if (!saved.IsPlayable(placesModel.PlacesSize, pack.SpritesCount))
         {
-            Log.Warning("[CellsContainerController::GenerateCells] No saved board that can be played; dealing a new one");
+            WarnNoBoard();
             return false;
         }
         foreach (var entry in saved.CellsData)

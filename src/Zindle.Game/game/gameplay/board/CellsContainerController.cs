@@ -55,10 +55,10 @@ public sealed partial class CellsContainerController : Component, IGamePlayContr
         DiscardBoard();
         (mStageType, mOnCompleteCallback, mOnBomb) = (lvl, onComplete, onBomb);
 
-        var (columns, tallColumns, rows) = StageSizes[lvl >= 0 && lvl < StageSizes.Length ? lvl : DefaultStage];
-        if (isModedRatio() || GlobalGameData.GenerateCellsLikeSuperWideMode)
-            columns = tallColumns;
-        GenerateCells(columns, rows, needRestore);
+        var stage = StageSizes[lvl >= 0 && lvl < StageSizes.Length ? lvl : DefaultStage];
+        var saved = needRestore && mStageType != PracticeStage ? SavedBoard(stage) : null;
+        var windowColumns = isModedRatio() || GlobalGameData.GenerateCellsLikeSuperWideMode ? stage.TallColumns : stage.Columns;
+        var (columns, rows) = GenerateCells((windowColumns, stage.Rows), saved);
         Fit(curContainerTr, placesModel.PlacesSize, Stage.BoardRoom);
 
         // The tiles are still invisible, so a board without a move is mended before the player sees it.
@@ -84,17 +84,29 @@ public sealed partial class CellsContainerController : Component, IGamePlayContr
         cardsObjects.Clear();
     }
 
-    private void GenerateCells(int xSize, int ySize, bool needRestore)
+    /// <summary>Brings the saved board back, or else deals a new one in the window's shape; returns the shape.</summary>
+    private (int Columns, int Rows) GenerateCells((int Columns, int Rows) window, PlacesModel.SaveCellsData? saved)
     {
-        var (packId, picturesNeeded) = (GlobalGameData.levelDifficulty.GetCardsType(), xSize * ySize / TilesPerPicture);
+        // A saved board keeps the shape that it was dealt in: the window's may have changed since.
+        var shape = saved is { Columns: { } savedColumns, Rows: { } savedRows } ? (savedColumns, savedRows) : window;
+        WasRestored = saved is not null && TryRestoreCells(saved, NewGrid(shape));
+        if (WasRestored)
+            return shape;
+        var pack = NewGrid(window);
+        if (pack.SpritesCount > 0)
+            DealCells(window.Columns, window.Rows, pack);
+        return window;
+    }
+
+    /// <summary>An empty grid of that shape, and the level's pack with enough pictures for it.</summary>
+    private PackCollection NewGrid((int Columns, int Rows) shape)
+    {
+        var (packId, picturesNeeded) = (GlobalGameData.levelDifficulty.GetCardsType(), shape.Columns * shape.Rows / TilesPerPicture);
         if (curCollection?.PackID != packId || curCollection.SpritesCount < picturesNeeded)
             curCollection = PackLoader.LoadPack(packId, picturesNeeded);
         placesModel = new PlacesModel();
-        placesModel.Init(xSize + 2, ySize + 2);
-
-        WasRestored = needRestore && mStageType != PracticeStage && TryRestoreCells(curCollection);
-        if (!WasRestored && curCollection.SpritesCount > 0)
-            DealCells(xSize, ySize, curCollection);
+        placesModel.Init(shape.Columns + 2, shape.Rows + 2);
+        return curCollection;
     }
 
     private void DealCells(int xSize, int ySize, PackCollection pack)

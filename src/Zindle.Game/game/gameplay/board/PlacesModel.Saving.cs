@@ -10,7 +10,9 @@ public sealed partial class PlacesModel
     {
         var tiles = GetActiveCells()
             .Select(tile => new CellData(tile.XPos, tile.YPos, tile.ID, tile.IsBombCell, tile.bombObj.CurTimer, tile.bombObj.StartTimer));
-        Preferences.SetString(SAVEDATA_CELLS, Json.Write(new SaveCellsData { CellsData = [.. tiles] }));
+        // The ring lies at index 0 and at the largest one.
+        var (columns, rows) = (PlacesSize.X - 1, PlacesSize.Y - 1);
+        Preferences.SetString(SAVEDATA_CELLS, Json.Write(new SaveCellsData { CellsData = [.. tiles], Columns = columns, Rows = rows }));
         Preferences.Save();
     }
 
@@ -20,6 +22,9 @@ public sealed partial class PlacesModel
     public sealed class SaveCellsData
     {
         public List<CellData> CellsData = [];
+
+        /// <summary>The tiles' grid, ring excluded; null in a board saved before boards kept their shape.</summary>
+        public int? Columns, Rows;
 
         /// <summary>Whether the board can be played to its end on a grid with these largest indices and that many pictures.</summary>
         public bool IsPlayable(Vector2Int placesSize, int picturesCount) =>

@@ -68,6 +68,42 @@ public class LevelSavingTests
             string.Join(' ', install.Events("level_finish").Select(finish => $"{finish["result"]}:{finish["asset_type"]}")));
     }
 
+    // A 9:16 window deals five columns, a 1:2 one four, and a wide one five again.
+    [Theory]
+    [InlineData(540, 960, 600, 1200, 32)]
+    [InlineData(600, 1200, 540, 960, 40)]
+    [InlineData(600, 1200, 1280, 720, 40)]
+    public void A_board_comes_back_in_its_own_shape_in_a_window_of_another(int width, int height, int newWidth, int newHeight, int fresh)
+    {
+        using var install = With();
+        install.Size = new(width, height);
+        var (layout, stars, timer) = ("", "", 0);
+        install.Play(game =>
+        {
+            PlayAWhile(game);
+            (layout, stars, timer) = (game.Layout(), game.TextOf("StarsScoreText"), GlobalGameData.timer);
+        });
+        install.Size = new(newWidth, newHeight);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            Assert.Equal((layout, stars, timer), (game.Layout(), game.TextOf("StarsScoreText"), GlobalGameData.timer));
+            // Half a tile beyond the outer ones: that is how far the stars on the ring reach. A board in a grid of
+            // another shape would leave a column empty beside it.
+            var corners = game.Tiles.SelectMany(tile => new[] { -87f, 261f }.Select(reach => tile.Object.ToWorld(new Vector2(reach)))).ToList();
+            var (least, most, room) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), Stage.BoardRoom);
+            var slack = Vector2.Min(least - room.Min, room.Max - most);
+            Assert.Equal(0, Math.Min(slack.X, slack.Y), tolerance: 0.5);
+            Assert.Equal(room.Center.X, (least.X + most.X) / 2, tolerance: 0.5);
+            game.AssertRunning();
+
+            game.Tap(game.Find(PauseButton));
+            game.Tap(RestartFromPause);
+            game.ReachLevel();
+            Assert.Equal(fresh, game.Tiles.Count);
+        });
+    }
+
     [Fact]
     public void A_board_never_reaches_the_disk_without_its_stars_and_timer()
     {

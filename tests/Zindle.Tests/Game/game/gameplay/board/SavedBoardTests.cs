@@ -77,12 +77,19 @@ public class SavedBoardTests
         static string Bombed(float secs, float of) => FormattableString.Invariant(
             $$"""{"CellsData":[{"XPos":1,"YPos":1,"ID":0,"IsBomb":true,"BombCurTimer":{{secs}},"BombStartTimer":{{of}}},{"XPos":2,"YPos":1,"ID":0}]}""");
 
+        // A pair in the lower left corner, in a grid of that shape; a shape is none of a stage's but its own.
+        static string Shaped(string columns, string rows) =>
+            Saved((1, 1, 0), (2, 1, 0)).TrimEnd('}') + $$""","Columns":{{columns}},"Rows":{{rows}}}""";
+
         string[] damaged =
         [
             "", "{\"CellsData\":[{\"XPos\":1,", "{\"CellsData\":[null]}", Saved(),
             Saved((0, 1, 0), (1, 1, 0)), Saved((1, 9, 0), (1, 1, 0)), Saved((40, 1, 0), (1, -1, 0)), Saved((1, 1, 0), (1, 1, 0)),
             Saved((1, 1, 0), (2, 1, 1)), Saved((1, 1, 32), (2, 1, 32)), Saved((1, 1, -1), (2, 1, -1)),
             Bombed(2147483647, 20), Bombed(5, 1e30f), Bombed(-1, 20),
+            Shaped("0", "8"), Shaped("-5", "8"), Shaped("6", "8"), Shaped("7", "10"), Shaped("5", "7"), Shaped("2147483647", "8"),
+            Shaped("5", "null"), Shaped("null", "8"), Shaped("\"5\"", "8"), Shaped("5.5", "8"), Shaped("[5]", "8"),
+            Saved((1, 1, 0), (5, 8, 0)).TrimEnd('}') + ",\"Columns\":4,\"Rows\":8}",
         ];
         using var install = Sketch.Resuming("aa");
         install.Play(game =>
@@ -97,6 +104,12 @@ public class SavedBoardTests
 
             Assert.All(damaged, text => Assert.Equal((false, 40), Resume(text)));
             Assert.Equal((true, 2), Resume(Saved((1, 1, 31), (5, 8, 31))));
+            foreach (var (columns, rows, stage) in new[] { (4, 8, 1), (5, 8, 1), (5, 10, 2), (7, 10, 2), (9, 14, 4) })
+            {
+                Preferences.SetString(PlacesModel.SAVEDATA_CELLS, Shaped($"{columns}", $"{rows}"));
+                Assert.Equal(columns * rows, game.Board.InitLevel(stage, true, null, null, null));
+                Assert.Equal((true, 2), (game.Board.WasRestored, game.Tiles.Count));
+            }
             Assert.Equal((false, 20), Resume(Saved((1, 1, 0), (2, 1, 0)), stage: 0));
         });
     }
