@@ -90,18 +90,24 @@ public class LevelSavingTests
             Assert.Equal((layout, stars, timer), (game.Layout(), game.TextOf("StarsScoreText"), GlobalGameData.timer));
             // Half a tile beyond the outer ones: that is how far the stars on the ring reach. A board in a grid of
             // another shape would leave a column empty beside it.
-            var corners = game.Tiles.SelectMany(tile => new[] { -87f, 261f }.Select(reach => tile.Object.ToWorld(new Vector2(reach)))).ToList();
+            var corners = game.Tiles
+                .SelectMany(tile => new[] { -87f, 261f }.Select(reach => tile.Object.ToWorld(new Vector2(reach)))).ToList();
             var (least, most, room) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), Stage.BoardRoom);
             var slack = Vector2.Min(least - room.Min, room.Max - most);
             Assert.Equal(0, Math.Min(slack.X, slack.Y), tolerance: 0.5);
             Assert.Equal(room.Center.X, (least.X + most.X) / 2, tolerance: 0.5);
             game.AssertRunning();
 
+            game.PlayPair();
             game.Tap(game.Find(PauseButton));
             game.Tap(RestartFromPause);
             game.ReachLevel();
             Assert.Equal(fresh, game.Tiles.Count);
         });
+        // One pair of the tiles that the restored board began with.
+        var progress = (int)MathF.Round(200f / layout.Split(' ').Length);
+        Assert.Equal($"game_closed restart:{progress}", string.Join(' ', install.Events("level_finish").Select(finish =>
+            finish["result"] == "restart" ? $"restart:{finish["progress"]}" : finish["result"])));
     }
 
     [Fact]
