@@ -3,6 +3,11 @@ namespace corvenna.modules.achieves;
 /// <summary>Plays the stages that were completed since the panel was last closed.</summary>
 public sealed class AchievesScreenNewAchievesAnimator(CarouselScrollView list, AchieveScreenMainProgressPanel overall) : Component
 {
+    // The panel's first frames draw its rows' pictures and texts for the first time. On a slow machine they take a
+    // good part of a second, and a fill that ran meanwhile would be over before anyone saw it.
+    private const float SteadyFrameSeconds = 0.1f;
+    private const int MostFramesHeld = 10;
+
     public static AnimationDataAchieve InitAnimData(AchieveTypes achieveType)
     {
         var data = AchievesManager.AchievesModel.Find(achieveType)!;
@@ -22,6 +27,8 @@ public sealed class AchievesScreenNewAchievesAnimator(CarouselScrollView list, A
 
     private IEnumerator Play(List<AchieveTypes> achieves, Action complete)
     {
+        for (var held = 0; held < MostFramesHeld && (held == 0 || Time.RealDelta > SteadyFrameSeconds); held++)
+            yield return null;
         var (running, mostStages) = (0, 0);
         foreach (var (kind, elem) in achieves.Zip(list.Elems))
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using corvenna.modules.achieves;
 using Zindle.Tests.Support;
 using static corvenna.modules.achieves.AchievesManager;
@@ -114,6 +115,26 @@ public sealed class AchievementTests : IDisposable
             Assert.Equal("Win 5 levels", game.TextOf("Element/Description"));
         });
     }
+
+    [Fact]
+    public void A_slow_opening_still_shows_the_new_progress_fill_up_from_where_the_player_left_it() => install
+        .Store("savedata_Defuse_bombs_total", 17).Store("savedata_achievescreen_Defuse_bombs_total", "0_2_3").Play(game =>
+        {
+            game.Tap("Achievements");
+            // The panel's first pictures and texts are drawn for the first time, which takes a slow machine this long.
+            game.Frame(0.4);
+            game.Frame(0.4);
+            var seen = new List<string>();
+            for (var frame = 0; frame < 180; frame++, game.Frame())
+            {
+                var overall = game.Find("AchieveScreenMainProgressPanel/Stages").FindAll<Label>().Where(label => label.Object.IsActiveInScene);
+                var stages = Regex.Replace(string.Concat(overall.Select(label => label.Text)), "<[^>]*>", "");
+                seen.Add($"{stages} {game.TextOf("Element/Description")} {game.TextOf("Element/Progress")}");
+            }
+            Assert.Equal(("0/66 Defuse 3 bombs 2/3", "2/66 Defuse 38 bombs 17/38"), (seen[0], seen[^1]));
+            Assert.Contains("0/66 Defuse 3 bombs 3/3", seen);
+            Assert.Contains(seen, shown => shown.StartsWith("1/66 ", StringComparison.Ordinal));
+        });
 
     [Theory]
     [InlineData(0, "levels", 0, "Win 5 levels 0/5")]
