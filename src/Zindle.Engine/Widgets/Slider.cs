@@ -4,25 +4,56 @@ namespace Zindle.Engine;
 public sealed class Slider : Component, ILayout
 {
     private float current;
+    private float minValue;
+    private float maxValue = 1;
 
-    public Slider(Image fill) => (Fill = fill).Object.Stretch();
+    public Slider(Image fill)
+    {
+        (Fill = fill).Object.Stretch();
+        ShowValue();
+    }
 
     /// <summary>A filled image is cut at the value; any other is stretched up to it.</summary>
     public Image Fill { get; }
 
-    public float MinValue { get; set; }
-    public float MaxValue { get; set; } = 1;
+    // Each shows at once: a frame drawn before the next layout, such as a scene's first, must not show a stale bar.
+    public float MinValue
+    {
+        get => minValue;
+        set
+        {
+            minValue = value;
+            ShowValue();
+        }
+    }
+
+    public float MaxValue
+    {
+        get => maxValue;
+        set
+        {
+            maxValue = value;
+            ShowValue();
+        }
+    }
 
     public float Value
     {
         get => Math.Min(Math.Max(current, MinValue), MaxValue);
-        set => current = value;
+        set
+        {
+            current = value;
+            ShowValue();
+        }
     }
 
     public Tween SlideTo(float value, float duration, Ease ease = Ease.OutQuad) =>
         Tween.Float(() => Value, value, duration, now => Value = now).Eased(ease);
 
-    void ILayout.Arrange()
+    // Again in the layout, for a fill whose type has changed since.
+    void ILayout.Arrange() => ShowValue();
+
+    private void ShowValue()
     {
         var share = MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;
         var cut = Fill.Type == ImageType.Filled;

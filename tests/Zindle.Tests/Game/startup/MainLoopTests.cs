@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zindle.Tests;
 
 public class MainLoopTests
@@ -53,6 +55,26 @@ public class MainLoopTests
             Assert.Equal(0.6f, bar.Value);
             game.Wait(1);
             Assert.Equal(0.6f, bar.Value);
+        });
+    }
+
+    [Fact]
+    public void The_loading_bar_is_drawn_empty_from_its_first_frame()
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            game.Frame();
+            var fill = game.The<GamePrestartScreen>().Object.Find<Slider>()!;
+            using var first = game.Picture();
+            fill.Fill.Object.Active = false;
+            using var empty = game.Picture();
+            (fill.Fill.Object.Active, fill.Value) = (true, 1);
+            using var full = game.Picture();
+
+            int Differing(SKBitmap picture) => picture.Pixels.Zip(empty.Pixels).Count(pair => pair.First != pair.Second);
+            Assert.Equal(0, Differing(first));
+            Assert.True(Differing(full) > 1000, "A full bar looks like an empty one.");
         });
     }
 
