@@ -126,8 +126,9 @@ public sealed partial class LevelController(CellsContainerController gameControl
         yield return LevelWaits.Unpaused;
         mBoosterPurchaseManager.OnNewLevelStarted();
         PlayerStupidPanel.OnNewLevelStarted(OnInGameOfferShow);
-        StartClocks();
+        // A lesson pauses first: a clock started before it would count the second already under way.
         mMainTutorManager?.StartTutorUI();
+        StartClocks();
         mInGameInterModule?.Start();
     }
 

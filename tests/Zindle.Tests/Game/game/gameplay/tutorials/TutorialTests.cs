@@ -100,6 +100,37 @@ public class TutorialTests
         });
     }
 
+    // The level's clock starts in the frame in which the lesson darkens the screen, so a second already under way
+    // would tick under the lesson.
+    [Theory]
+    [InlineData("timer", "")]
+    [InlineData("hint", "Lifted/Hint")]
+    [InlineData("shuffle", "Lifted/Shuffle")]
+    [InlineData("images", "Lifted/Images")]
+    [InlineData("bomb", "TutorContinueBtn/Continue")]
+    public void The_level_timer_waits_from_a_lessons_darkening_to_its_end(string lesson, string press)
+    {
+        using var install = new Install().BeforeTutorial(lesson);
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            var secs = GlobalGameData.Timer;
+            if (lesson == "timer")
+            {
+                game.Wait(3);
+                Assert.True(GlobalGameData.Timer < secs);
+                return;
+            }
+            Assert.True(GlobalGameData.Pause);
+            game.Wait(4);
+            game.Tap(press);
+            game.Until(() => !GlobalGameData.Pause);
+            Assert.Equal(secs, GlobalGameData.Timer);
+            game.Wait(1.1);
+            Assert.Equal(secs - 1, GlobalGameData.Timer);
+        });
+    }
+
     [Fact]
     public void The_timer_lights_up_for_a_while_on_every_start_of_its_level()
     {
