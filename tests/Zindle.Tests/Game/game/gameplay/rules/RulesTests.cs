@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using corvenna.game.gameplay;
 using CsCheck;
 
@@ -53,6 +52,7 @@ public class RulesTests
     [InlineData("a../yaz", "1,1 1,0 3,0 3,1")]
     [InlineData("z/a/y", "1,1 2,1 2,3 1,3")]
     [InlineData("ya/a./z.", "1,3 0,3 0,1 1,1")]
+    [InlineData(".../.b./zay", "3,1 3,3 1,3 1,1")]
     public void The_path_is_the_first_in_the_rules_order(string sketch, string corners)
     {
         var grid = Sketch.Grid(sketch);
@@ -90,20 +90,31 @@ public class RulesTests
         });
     }
 
+    // Letters are pictures, "a" the lowest. In the second board the a's are walled in.
+    [Theory]
+    [InlineData("bbaa", "a")]
+    [InlineData("bab/aca/bab", "b")]
+    public void The_search_reports_the_lowest_picture_that_can_be_joined(string sketch, string picture)
+    {
+        var grid = Sketch.Grid(sketch);
+        var (first, second) = CellPairPosChecker.FindPair(grid)!.Value;
+        Assert.Equal([picture[0] - 'a', picture[0] - 'a'], new[] { first.ID, second.ID });
+        Assert.True(CellPairPosChecker.CheckPair(first, second, grid).Success);
+    }
+
     [Fact]
-    public void The_longest_search_takes_under_a_millisecond()
+    public void The_longest_search_tries_every_pair_and_finds_no_move()
     {
         // The rim's 42 tiles have pictures of their own, and no two equal tiles touch: all pairs are tried in vain.
-        var tiles = from x in Enumerable.Range(1, 9)
-                    from y in Enumerable.Range(1, 14)
-                    select new PlainTile(x is 1 or 9 || y is 1 or 14 ? 100 + x * 14 + y : (x + 7 * y) % 14, x, y);
+        // Its time is the bench's to judge.
+        var tiles = (from x in Enumerable.Range(1, 9)
+                     from y in Enumerable.Range(1, 14)
+                     select new PlainTile(x is 1 or 9 || y is 1 or 14 ? 100 + x * 14 + y : (x + 7 * y) % 14, x, y)).ToList();
         var grid = Sketch.Grid(tiles, 9, 14);
-        var fastest = Enumerable.Range(0, 50).Min(_ =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            Assert.Null(CellPairPosChecker.FindPair(grid));
-            return Stopwatch.GetElapsedTime(start);
-        });
-        Assert.InRange(fastest.TotalMilliseconds, 0, 1);
+        Assert.Null(CellPairPosChecker.FindPair(grid));
+        var taken = tiles.Select(tile => (tile.XPos, tile.YPos)).ToHashSet();
+        Assert.DoesNotContain(
+            from a in tiles from b in tiles where a != b && a.ID == b.ID select (a, b),
+            pair => PlainSearch.CanJoin(taken, (pair.a.XPos, pair.a.YPos), (pair.b.XPos, pair.b.YPos)));
     }
 }
