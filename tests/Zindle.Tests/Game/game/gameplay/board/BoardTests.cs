@@ -229,8 +229,10 @@ public class BoardTests
         });
     }
 
-    [Fact]
-    public void An_idle_player_sees_the_hint_button_beat_and_a_pair_puts_that_off()
+    [Theory]
+    [InlineData("pair")]
+    [InlineData("hint")]
+    public void An_idle_player_sees_the_hint_button_beat_and_a_pair_or_a_hint_puts_that_off(string move)
     {
         using var install = Sketch.Resuming("aa.bb").Config(("HintButtonIdleAnim.PlayerStupidDelayTime", 5));
         install.Play(game =>
@@ -238,10 +240,13 @@ public class BoardTests
             game.ReachLevel();
             var button = game.The<BoosterHintBtn>().Object;
             game.Wait(3);
-            game.TapTiles((1, 1), (2, 1));
-            var matchedAt = Clock.UtcNow;
+            if (move == "pair")
+                game.TapTiles((1, 1), (2, 1));
+            else
+                game.Tap(button);
+            var movedAt = Clock.UtcNow;
             game.Until(() => button.Scale > 1);
-            Assert.InRange((Clock.UtcNow - matchedAt).TotalSeconds, 4.9, 6.1);
+            Assert.InRange((Clock.UtcNow - movedAt).TotalSeconds, 4.9, 6.1);
         });
     }
 
