@@ -97,18 +97,28 @@ public class LevelSessionTests
         });
     }
 
-    [Fact]
-    public void Switching_the_timer_off_during_a_pause_ends_the_countdown()
+    // Only a timer switched on during the pause restarts the level.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_through_the_options_goes_on_with_the_level(bool switchTimerOff)
     {
-        using var install = With(("timer", 3));
+        using var install = With(("timer", 8));
         install.Play(game =>
         {
             game.ReachLevel();
-            foreach (var button in new[] { PauseButton, "Options", "Timer/ToggleBtn", "OptionsScreen/Ok", Resume })
-                game.Tap(button);
-            game.Wait(5);
-            Assert.False(game.IsShown("TimerText"));
+            game.PlayPair();
+            var layout = game.Layout();
+            game.Tap(PauseButton);
+            game.Tap("Options");
+            if (switchTimerOff)
+                game.Tap("Timer/ToggleBtn");
+            game.Tap("OptionsScreen/Ok");
+            game.Tap(Resume);
+            game.Wait(switchTimerOff ? 10 : 1);
             Assert.True(game.BoardIsReady);
+            Assert.Equal((layout, 0), (game.Layout(), game.Install.Events("level_finish").Count));
+            Assert.Equal(!switchTimerOff, game.IsShown("TimerText"));
         });
     }
 
