@@ -20,6 +20,9 @@ public class BoosterButtonTests
             game.ReachLevel();
             var shown = (game.IsShown($"{Hint}/AdBadge"), game.IsShown($"{Hint}/plus"), game.IsShown($"{Hint}/Count"));
             Assert.Equal((adBadge, plus, stock > 0), shown);
+            // Without a network only a stocked booster can be pressed: an empty one has nothing to refill it.
+            game.SetOnline(false);
+            Assert.Equal(stock > 0, game.CanTap(Hint));
         });
     }
 
