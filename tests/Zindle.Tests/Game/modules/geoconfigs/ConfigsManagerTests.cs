@@ -156,6 +156,31 @@ public sealed class ConfigsManagerTests : IDisposable
         Assert.Equal(["v3"], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
     });
 
+    [Fact]
+    public void A_newer_version_that_arrives_during_play_leaves_the_one_in_use_on_disk()
+    {
+        // The second start downloads the version in use once more, so that it is also the one waiting.
+        Assert.Equal([Sample, Sample], [Start(), Start()]);
+        ServeVersion("v2", Playable, PlayableLevel);
+        install.RunEngine(game =>
+        {
+            server.Hold();
+            var configs = NewManager();
+            configs.Init(() => { });
+            game.Wait(0.6);
+            GlobalGameData.Init(configs, null);
+            server.Release();
+            game.UntilInRealTime(() => File.Exists(Path.Combine(Downloads, "geoconfigs/nz/v2/diffs/LevelSettings_1_50.json")));
+            game.Wait(1);
+            // Still the active version: the levels that this run reads from now on come from it.
+            Assert.True(File.Exists(Path.Combine(Downloads, SampleFolder, "diffs/LevelSettings_1_50.json")));
+            configs.GetLevelDiffConfig(60);
+            Assert.Equal(Sample.Item2, configs.GetLevelDiffConfig(2).GetTimer());
+        });
+        Assert.Equal((111, 33), Start());
+        Assert.Equal(["v2"], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("savedata_countrycode", "../..")]
     [InlineData(VersionKey, "../../../keep")]
