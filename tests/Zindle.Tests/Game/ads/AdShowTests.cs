@@ -35,6 +35,28 @@ public class AdShowTests
     }
 
     [Theory]
+    [InlineData(4, "custom_ads_views_count_5")]
+    [InlineData(5, "")]
+    [InlineData(9, "custom_ads_views_count_10")]
+    [InlineData(19, "custom_ads_views_count_20")]
+    [InlineData(39, "custom_ads_views_count_40")]
+    public void The_fifth_tenth_twentieth_and_fortieth_ad_each_tell_ad_targeting_once(int watchedBefore, string milestone)
+    {
+        using var install = NewInstall().Store("quelmo_ads_views_count", watchedBefore);
+        install.PlayAtStartScreen(game =>
+        {
+            Show(PlacementId.Hint);
+            game.WatchAd();
+            game.AssertNothingIsLeftBehind();
+        });
+        foreach (var journal in new[] { Journal.Analytics, Journal.Social })
+        {
+            var milestones = install.Events(journal: journal).Where(sent => sent.Name!.StartsWith("custom_ads_views_count_", StringComparison.Ordinal));
+            Assert.Equal(milestone, string.Join(' ', milestones.Select(sent => sent.Name)));
+        }
+    }
+
+    [Theory]
     [InlineData(false, "HouseAd/Close", 2)]
     [InlineData(true, "HouseAd/Collect", 5)]
     public void An_ad_stops_time_takes_all_input_and_runs_its_length(bool rewarded, string wayOut, int seconds)
