@@ -45,6 +45,16 @@ internal static class MetaPages
     });
 
     [GalleryPage]
+    public static void ThemeWonByLevel(Install install) => install.AtLevel(9).WithoutInterruptions().Play(game =>
+    {
+        game.ReachLevel();
+        game.ClearBoard();
+        game.Tap("FinishScreenV2/Continue", 30);
+        game.Until(() => game.CanTap("NewBackgroundThemeUnlockedScreen/Go"));
+        Settled(game, "themes-unlocked-after-level");
+    });
+
+    [GalleryPage]
     public static void LoadingInTheChosenTheme(Install install) => install.AtLevel(12).Store("savedata_background_theme", 3).Play(game =>
     {
         game.Wait(1);
