@@ -5,9 +5,6 @@ public sealed class CrossPromoConfig
 {
     public const string CONFIG_PATH = "crosspromo/crosspromo.json";
 
-    // Each game brings a creative to download; a list screen with more than this is more than a player pages through.
-    private const int MostGames = 10;
-
     private static CrossPromoConfig? sConfig;
 
     public List<CrossPromoElement> Elements = [];
@@ -31,11 +28,6 @@ public sealed class CrossPromoConfig
         foreach (var refused in config.Elements.Where(entry => !entry.Reward.IsPlayable))
             Log.Warning($"[CrossPromoConfig::CreateFromJSON] Skipped \"{refused.ElemName}\": a reward of {refused.Reward.count} boosters");
         config.Elements.RemoveAll(entry => !entry.Reward.IsPlayable);
-        if (config.Elements.Count > MostGames)
-        {
-            Log.Warning($"[CrossPromoConfig::CreateFromJSON] Skipped {config.Elements.Count - MostGames} games past the first {MostGames}");
-            config.Elements.RemoveRange(MostGames, config.Elements.Count - MostGames);
-        }
         sConfig = config;
     }
 

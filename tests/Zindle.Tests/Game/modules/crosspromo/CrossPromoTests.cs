@@ -71,17 +71,16 @@ public sealed class CrossPromoTests : IDisposable
         });
 
     [Fact]
-    public void Unsafe_greedy_and_surplus_entries_are_skipped_and_logged() => install.Content(PackagedList, List(
+    public void Unsafe_and_greedy_entries_are_skipped_and_logged_and_every_other_game_is_offered() => install.Content(PackagedList, List(
         [
             Game("Climbs", bundle: "../../prefs.db"), Game("Shell", package: "a; rm -r ~"), Game("Local", link: "file:///etc/passwd"),
-            Game("Greedy", count: int.MaxValue), Game("Taker", count: -5), .. Enumerable.Range(0, 11).Select(i => Game($"Good{i}")),
+            Game("Greedy", count: int.MaxValue), Game("Taker", count: -5), .. Enumerable.Range(0, 14).Select(i => Game($"Good{i}")),
         ]))
         .Play(game =>
         {
             game.ReachStartScreen();
-            Assert.Equal(Enumerable.Range(0, 10).Select(i => $"Good{i}"), CrossPromoManager.GetAllGameData().Select(data => data.GameName));
+            Assert.Equal(Enumerable.Range(0, 14).Select(i => $"Good{i}"), CrossPromoManager.GetAllGameData().Select(data => data.GameName));
             Assert.All(["Climbs", "Shell", "Local", "Greedy", "Taker"], name => Assert.True(game.HasLogged($"Skipped \"{name}\"")));
-            Assert.True(game.HasLogged("Skipped 1 games"));
         });
 
     [Fact]
