@@ -7,6 +7,9 @@ public sealed class BaseLevelSettings
     public List<MoveTypeWeight> movetypes = [], movetypes_B = [], movetypes_C = [];
     public List<BombWeight> bombs = [], bombs_B = [], bombs_C = [];
 
+    /// <summary>Some cohort's draw can give a generated level a bomb.</summary>
+    public bool MayHaveBombs => new[] { bombs, bombs_B, bombs_C }.Any(list => list.Any(entry => entry is { bomb_count: > 0, weight: > 0 }));
+
     public int CalculateBaseDiff() =>
         WeightedDraw.Pick(ForCohort(diffs, diffs_B, diffs_C).Select(entry => (entry.id, entry.weight)), LevelDiff.SmallestDiff);
 

@@ -39,6 +39,11 @@ public sealed class LevelDiff
     public bool GetTutorImages() => ForCohort(tutorimages, tutorimages_B, tutorimages_C) == GameConfig.On;
     public bool GetTutorBomb() => ForCohort(tutorbomb, tutorbomb_B, tutorbomb_C) == GameConfig.On;
 
+    /// <summary>In some cohort the level has bombs and leaves their time to the parameters.</summary>
+    public bool NeedsBombTime =>
+        new[] { CohortTypes.A, CohortTypes.B, CohortTypes.C }.Any(cohort =>
+            cohort.Variant(bombcardcnt, bombcardcnt_B, bombcardcnt_C) > 0 && cohort.Variant(bombtimer, bombtimer_B, bombtimer_C) == 0);
+
     /// <summary>
     /// Switches to another picture set, for every cohort: to <paramref name="wanted"/> when that is another set of the
     /// game, else to any other; with no other set it stays.

@@ -36,6 +36,20 @@ public sealed class LevelSettings
     public static BaseLevelSettings LoadBaseSettings() =>
         s_BaseSettings = CreateFromJSON<BaseLevelSettings>(PackagedJson.Text($"{Folder}/BaseLevelSettings")) ?? new BaseLevelSettings();
 
+    /// <summary>The packaged records of the levels from 1 to <paramref name="lastLevel"/>.</summary>
+    public static IEnumerable<LevelDiff> PackagedLevels(int lastLevel)
+    {
+        for (var first = 1; first <= lastLevel; first += ChunkSize)
+        {
+            var chunk = CreateFromJSON<LevelSettings>(PackagedJson.Text($"{Folder}/LevelSettings_{first}_{first + ChunkSize - 1}"));
+            foreach (var level in chunk?.LevelsDiff ?? [])
+            {
+                if (level.lvl <= lastLevel)
+                    yield return level;
+            }
+        }
+    }
+
     public LevelDiff? Find(int level) => LevelsDiff.Find(record => record.lvl == level);
 
     private static void loadSettings(int levelNum)

@@ -78,8 +78,18 @@ public partial class ConfigsManager
 
     private IEnumerator LoadAndSaveConfigs(string ver, bool mainConfig, bool levelConfigs, Action<bool> complete)
     {
+        // An unplayable version is never recorded, so the one in use stays, with its folder.
+        string? unplayable = null;
+        T? Playable<T>(T? record, string what, Func<T, string?> faultOf) where T : class
+        {
+            if (record is null || faultOf(record) is not { } fault)
+                return record;
+            unplayable ??= $"its {what} have {fault}";
+            return null;
+        }
+
         var config = mainConfig
-            ? Copy(ParametersFile(ver), GameConfig.CreateFromJSON)
+            ? Copy(ParametersFile(ver), text => Playable(GameConfig.CreateFromJSON(text), "parameters", own => Playability.FaultOf(own, [])))
             : Wait.For<GameConfig?>(done => done(GameConfig.LoadDefaultConfig()));
         yield return config;
         var success = config.Result is not null;
@@ -92,11 +102,24 @@ public partial class ConfigsManager
             Log.Error($"[ConfigsManager] The country's download ends, because its last level {maxLevel} is beyond {Playability.LastAuthoredLevel}");
             success = false;
         }
+        var levels = new List<LevelDiff>();
         for (var last = LevelSettings.ChunkSize; last <= maxLevel && success; last += LevelSettings.ChunkSize)
         {
-            var chunk = Copy(ChunkFile(ver, last - LevelSettings.ChunkSize + 1, last), LevelSettings.CreateFromJSON<LevelSettings>);
+            var first = last - LevelSettings.ChunkSize + 1;
+            var chunk = Copy(ChunkFile(ver, first, last), text => Playable(LevelSettings.CreateFromJSON<LevelSettings>(text),
+                $"levels {first} to {last}", own => Playability.FirstFault(own.LevelsDiff.Select(level => Playability.FaultOf(level)))));
             yield return chunk;
             success = chunk.Result is not null;
+            levels.AddRange(chunk.Result?.LevelsDiff ?? []);
+        }
+        if (success && config.Result is { } parameters)
+            success = Playable(parameters, "parameters with their levels", own => Playability.FaultOf(own, levels)) is not null;
+
+        if (!success && unplayable is not null)
+        {
+            Log.Error($"[ConfigsManager] The country's version {ver} is dropped, because {unplayable}");
+            if (ver != ConfigVersion && ver != StoredName(PendingVersionKey))
+                DeleteFolder(ver);
         }
         complete(success);
     }

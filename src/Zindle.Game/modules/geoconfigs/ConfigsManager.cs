@@ -48,7 +48,7 @@ public partial class ConfigsManager : Component, IConfigsManager
         CheckVersionToUpdate();
         if (ReadCountryFile(ParametersFile(ConfigVersion), GameConfig.CreateFromJSON) is { } own)
         {
-            if (Playability.FaultOf(own) is not { } fault)
+            if (Playability.FaultOf(own, CountryLevels(own.MaxLvl)) is not { } fault)
                 return own;
             Log.Error($"[ConfigsManager] The built-in parameters are used, because the country's have {fault}");
         }
@@ -114,6 +114,13 @@ public partial class ConfigsManager : Component, IConfigsManager
         if (AppConfig.PathInDownloads(Folder(version)) is { } folder && Directory.Exists(folder))
             Disk.Try($"delete {folder}", () => Directory.Delete(folder, recursive: true));
     }
+
+    // Only chunks that end at or before the last level are downloaded.
+    private IEnumerable<LevelDiff> CountryLevels(int lastLevel) =>
+        Enumerable.Range(1, Math.Max(lastLevel, 0) / LevelSettings.ChunkSize)
+            .Select(chunk => ReadCountryFile(ChunkFile(ConfigVersion, chunk * LevelSettings.ChunkSize - LevelSettings.ChunkSize + 1,
+                chunk * LevelSettings.ChunkSize), LevelSettings.CreateFromJSON<LevelSettings>))
+            .SelectMany(chunk => chunk?.LevelsDiff ?? []);
 
     private T? ReadCountryFile<T>(string file, Func<string, T?> parse) where T : class =>
         UsesCountryData && mLoader.LoadTextFromDLCImmediate(file) is { Length: > 0 } text ? parse(text) : null;

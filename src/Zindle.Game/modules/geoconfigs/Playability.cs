@@ -22,7 +22,8 @@ internal static class Playability
     private static readonly (string Field, double Least, double Most)[] ConfigRanges =
     [
         (nameof(GameConfig.MaxLvl), 0, LastAuthoredLevel),
-        (nameof(GameConfig.BombTimer), 1, LongestBombTime),
+        // 0 leaves a bomb's time to its level; whether that is playable depends on the levels, below.
+        (nameof(GameConfig.BombTimer), 0, LongestBombTime),
         (nameof(GameConfig.ProgressPointsForChestReward), 1, LargestChest),
         (nameof(GameConfig.ProgressPointsForChestReward_MAX), 0, LargestChest),
         (nameof(GameConfig.ProgressPointsForChestReward_STEP), 0, LargestChest),
@@ -48,8 +49,10 @@ internal static class Playability
         (nameof(LevelDiff.bombcardcnt), 0, MostBombs),
     ];
 
-    public static string? FaultOf(GameConfig config) =>
+    /// <summary>The parameters with the levels that come with them, which stand before the packaged ones.</summary>
+    public static string? FaultOf(GameConfig config, IEnumerable<LevelDiff> ownLevels) =>
         OutOfRange(config, ConfigRanges)
+        ?? (config.BombTimer > 0 ? null : BombWithoutTime(config.MaxLvl, ownLevels))
         ?? FirstFault(config.FreeBoostersRewardForChest.sets.SelectMany(set => new[] { set.booster1, set.booster2 })
             .Select(booster => Outside("a chest's free boosters", booster.amount, 0, GlobalGameData.LargestReward)))
         ?? MissingPack(config.MaxCardsType) ?? MissingPack(config.TutorLevelAssetType);
@@ -60,10 +63,20 @@ internal static class Playability
         : level.GetTutorBomb() && level.GetBombCardCnt() <= 0 ? "a bomb tutorial without a bomb"
         : OutOfRange(level, LevelRanges) ?? MissingPack(level.GetCardsType());
 
+    // A level whose bombs have no time of their own takes the parameters' time; a generated level always does.
+    private static string? BombWithoutTime(int lastAuthored, IEnumerable<LevelDiff> ownLevels)
+    {
+        var own = ownLevels.GroupBy(level => level.lvl).ToDictionary(same => same.Key, same => same.Any(level => level.NeedsBombTime));
+        var authored = LevelSettings.PackagedLevels(lastAuthored).Where(level => !own.ContainsKey(level.lvl)).Select(level => level.NeedsBombTime);
+        return LevelSettings.LoadBaseSettings().MayHaveBombs ? "a bomb time of 0, which the generated levels' bombs would take"
+            : own.Values.Concat(authored).Any(needs => needs) ? "a bomb time of 0, which a level's bombs would take"
+            : null;
+    }
+
     private static string? OutOfRange(object record, (string Field, double Least, double Most)[] ranges) => FirstFault(ranges
         .SelectMany(range => NumbersOf(record, range.Field).Select(number => Outside(number.Name, number.Value, range.Least, range.Most))));
 
-    private static string? FirstFault(IEnumerable<string?> faults) => faults.FirstOrDefault(fault => fault is not null);
+    public static string? FirstFault(IEnumerable<string?> faults) => faults.FirstOrDefault(fault => fault is not null);
 
     private static string? Outside(string name, double value, double least, double most) =>
         value >= least && value <= most ? null : $"{name} {value}, where {least} to {most} is playable";

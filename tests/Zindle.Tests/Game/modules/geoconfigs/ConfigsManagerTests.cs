@@ -193,29 +193,58 @@ public sealed class ConfigsManagerTests : IDisposable
         Assert.True(Directory.Exists(keep));
     }
 
-    [Theory]
-    [InlineData(Playable, """{ "lvl": 3, "diff": 8, "timer": 33 }""", 111, 70)]
-    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "cardstype": 40 }""", 111, 70)]
-    [InlineData(Playable, """{ "lvl": 2, "diff": 5, "timer": 33, "tutorbomb": 1, "bombcardcnt": 1 }""", 111, 70)]
-    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 2147483647 }""", 111, 70)]
-    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombtimer_C": 2147483647 }""", 111, 70)]
-    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 100000 }""", 111, 70)]
-    [InlineData(Playable, """{ "lvl": 2, "diff": 2147483647, "timer": 33 }""", 111, 70)]
-    [InlineData(""" "BombTimer": 0 """, PlayableLevel, 200, 33)]
-    [InlineData(""" "BombTimer": 2147483647 """, PlayableLevel, 200, 33)]
-    [InlineData(Playable + """, "BoostersRewardForAd": { "Hint": 2147483647 } """, PlayableLevel, 200, 33)]
-    [InlineData(Playable + """, "ChestRewardsCounts": { "Hint1_B": 9999998 } """, PlayableLevel, 200, 33)]
-    [InlineData(Playable + """, "FreeBoostersRewardForChest": { "sets": [{ "booster1": { "amount": -3 } }] } """, PlayableLevel, 200, 33)]
-    [InlineData(Playable + """, "ShowPreloaderBeforeInterstitial_DurationSecs": 1e30 """, PlayableLevel, 200, 33)]
-    public void Data_that_cannot_be_played_gives_way_to_the_built_in_data(string parameters, string level, int usedBombTimer, int usedTimer)
+    [Fact]
+    public void A_chunk_without_the_level_leaves_that_level_to_the_built_in_data()
     {
+        ServeVersion("v2", Playable, """{ "lvl": 3, "diff": 8, "timer": 33 }""");
+        install.RunEngine(game =>
+        {
+            Check(game);
+            Assert.Equal((111, 70), InUse);
+            Assert.Contains(game.Errors, line => line.Contains("because the country's has no record"));
+        });
+    }
+
+    [Theory]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "cardstype": 40 }""")]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 5, "timer": 33, "tutorbomb": 1, "bombcardcnt": 1 }""")]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 2147483647 }""")]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombtimer_C": 2147483647 }""")]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 100000 }""")]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 2147483647, "timer": 33 }""")]
+    [InlineData(""" "BombTimer": 2147483647 """, PlayableLevel)]
+    [InlineData(""" "BombTimer": -1 """, PlayableLevel)]
+    [InlineData(Playable + """, "ProgressPointsForChestReward_MAX": -2147483648 """, PlayableLevel)]
+    [InlineData(Playable + """, "BoostersRewardForAd": { "Hint": 2147483647 } """, PlayableLevel)]
+    [InlineData(Playable + """, "ChestRewardsCounts": { "Hint1_B": 9999998 } """, PlayableLevel)]
+    [InlineData(Playable + """, "FreeBoostersRewardForChest": { "sets": [{ "booster1": { "amount": -3 } }] } """, PlayableLevel)]
+    [InlineData(Playable + """, "ShowPreloaderBeforeInterstitial_DurationSecs": 1e30 """, PlayableLevel)]
+    public void An_update_that_cannot_be_played_is_dropped_and_the_version_in_use_stays_with_its_folder(string parameters, string level)
+    {
+        Assert.Equal(Sample, Start());
         ServeVersion("v2", parameters, level);
         install.RunEngine(game =>
         {
             Check(game);
-            Assert.Equal((usedBombTimer, usedTimer), InUse);
-            Assert.Contains(game.Errors, line => line.Contains("because the country's"));
+            Assert.Equal(Sample, InUse);
+            Assert.Contains(game.Errors, line => line.Contains("The country's version v2 is dropped"));
         });
+        Assert.Equal(Sample, Start());
+        Assert.Equal([SampleVersion], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
+    }
+
+    // The bomb time and the time of level 2, which has a bomb.
+    [Theory]
+    [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50 }""", 50, 33)]
+    [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50, "bombcardcnt_C": 2, "bombtimer_C": 0 }""", 200, 70)]
+    [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1 }""", 200, 70)]
+    [InlineData(true, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50 }""", 200, 70)]
+    public void A_bomb_time_of_0_is_taken_only_where_every_bomb_has_a_time_of_its_own(bool generatedBombs, string level, int bombTime, int timer)
+    {
+        install.Content("platforms/android/diffs/BaseLevelSettings.json",
+            $$"""{ "diffs": [{ "id": 8, "weight": 1 }], "bombs": [{ "bomb_count": 1, "weight": {{(generatedBombs ? 1 : 0)}} }] }""");
+        ServeVersion("v2", """ "BombTimer": 0 """, level);
+        Assert.Equal((bombTime, timer), Start());
     }
 
     [Theory]
