@@ -1,9 +1,15 @@
 namespace Zindle.Services;
 
-/// <summary>HTTPS to a host, or plain HTTP when that is this machine. With no host a request fails at once.</summary>
+/// <summary>
+/// HTTPS to a host, or plain HTTP when that is this machine; a redirect is held to the same rule. With no host a
+/// request fails at once.
+/// </summary>
 public sealed class HttpContentServer : IContentServer
 {
     public const int LargestFile = 8 * 1024 * 1024;
+
+    /// <summary>Enough for a host that moved and a CDN's own hop; more is a loop or a mistake.</summary>
+    public const int MostRedirects = 3;
 
     private readonly Lazy<HttpClient>? client;
 
@@ -13,7 +19,7 @@ public sealed class HttpContentServer : IContentServer
         Origin = $"{(isLocal ? Uri.UriSchemeHttp : Uri.UriSchemeHttps)}://{host}";
         if (host.Length > 0)
         {
-            client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = !isLocal })
+            client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = !isLocal, AllowAutoRedirect = false })
             {
                 Timeout = Timeout,
                 MaxResponseContentBufferSize = LargestFile,
@@ -33,17 +39,36 @@ public sealed class HttpContentServer : IContentServer
         else
             FetchAndAnswer().Forget();
 
-        async Task FetchAndAnswer() => answer(await Task.Run(() => Fetch(client.Value, address)));
+        async Task FetchAndAnswer() => answer(await Task.Run(() => Fetch(client.Value, address, Timeout)));
     }
 
-    private static async Task<Download> Fetch(HttpClient client, string address)
+    /// <summary>Whether a redirect from one address may lead to another; plain HTTP never leaves this machine.</summary>
+    public static bool MayRedirect(Uri from, Uri to) =>
+        to.Scheme == Uri.UriSchemeHttps || to.Scheme == Uri.UriSchemeHttp && to.IsLoopback && from.IsLoopback;
+
+    private static async Task<Download> Fetch(HttpClient client, string address, TimeSpan timeout)
     {
         try
         {
-            using var response = await client.GetAsync(address);
-            return response.IsSuccessStatusCode
-                ? new Download(await response.Content.ReadAsByteArrayAsync())
-                : new Download(null, $"HTTP {(int)response.StatusCode}");
+            // The timeout holds for the whole way, the redirects included.
+            using var whole = new CancellationTokenSource(timeout);
+            var from = new Uri(address, UriKind.Absolute);
+            for (var hops = 0; ; hops++)
+            {
+                using var response = await client.GetAsync(from, whole.Token);
+                if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+                {
+                    return response.IsSuccessStatusCode
+                        ? new Download(await response.Content.ReadAsByteArrayAsync(whole.Token))
+                        : new Download(null, $"HTTP {(int)response.StatusCode}");
+                }
+                var to = new Uri(from, location);
+                if (hops == MostRedirects)
+                    return new Download(null, $"more than {MostRedirects} redirects");
+                if (!MayRedirect(from, to))
+                    return new Download(null, $"a redirect to {to.Scheme}://{to.Authority}, which is neither HTTPS nor this machine");
+                from = to;
+            }
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or UriFormatException)
@@ -51,4 +76,6 @@ public sealed class HttpContentServer : IContentServer
             return new Download(null, error.Message);
         }
     }
+
+    private static bool IsRedirect(System.Net.HttpStatusCode status) => (int)status is 301 or 302 or 303 or 307 or 308;
 }

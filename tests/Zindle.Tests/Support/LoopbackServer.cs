@@ -6,11 +6,13 @@ using System.Text;
 namespace Zindle.Tests.Support;
 
 /// <summary>What the server answers. <paramref name="Missing"/> bytes are promised and never sent, as when a connection breaks.</summary>
-public sealed record Reply(byte[] Body, int Status = 200, int Missing = 0)
+public sealed record Reply(byte[] Body, int Status = 200, int Missing = 0, string? Location = null)
 {
     public static Reply Text(string text) => new(Encoding.UTF8.GetBytes(text));
 
     public static Reply Error(int status) => new([], status);
+
+    public static Reply Redirect(string location, int status = 302) => new([], status, Location: location);
 }
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed class LoopbackServer : IDisposable
     public const string ContentBase = "/corven_cdn/Zindle/StreamingAssets/Android/";
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly ConcurrentDictionary<string, ConcurrentQueue<(byte[] Body, int Status, int Missing)>> scripts = new();
+    private readonly ConcurrentDictionary<string, ConcurrentQueue<(byte[] Body, int Status, int Missing, string? Location)>> scripts = new();
     private readonly ConcurrentQueue<string> requests = new();
     private readonly ManualResetEventSlim answering = new(true);
     private readonly string? folder;
@@ -59,7 +61,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Scripts a path, which starts with "/". The replies are given in turn, and the last one from then on.</summary>
     public LoopbackServer Serve(string path, params Reply[] replies)
     {
-        scripts[path] = new(replies.Select(reply => (reply.Body, reply.Status, reply.Missing)));
+        scripts[path] = new(replies.Select(reply => (reply.Body, reply.Status, reply.Missing, reply.Location)));
         return this;
     }
 
@@ -100,17 +102,18 @@ public sealed class LoopbackServer : IDisposable
         requests.Enqueue($"{method} {path}");
         answering.Wait();
 
-        var (body, status, missing) = ReplyTo(path);
-        var head = $"HTTP/1.1 {status} Reply\r\nContent-Length: {body.Length + missing}\r\nConnection: close\r\n\r\n";
+        var (body, status, missing, location) = ReplyTo(path);
+        var moved = location is null ? "" : $"Location: {location}\r\n";
+        var head = $"HTTP/1.1 {status} Reply\r\n{moved}Content-Length: {body.Length + missing}\r\nConnection: close\r\n\r\n";
         stream.Write(Encoding.ASCII.GetBytes(head));
         if (method != "HEAD")
             stream.Write(body);
     }
 
-    private (byte[] Body, int Status, int Missing) ReplyTo(string path)
+    private (byte[] Body, int Status, int Missing, string? Location) ReplyTo(string path)
     {
         if (scripts.TryGetValue(path, out var replies))
             return replies.Count > 1 && replies.TryDequeue(out var next) ? next : replies.First();
-        return folder is not null && File.Exists(folder + path) ? (File.ReadAllBytes(folder + path), 200, 0) : ([], 404, 0);
+        return folder is not null && File.Exists(folder + path) ? (File.ReadAllBytes(folder + path), 200, 0, null) : ([], 404, 0, null);
     }
 }
