@@ -78,7 +78,10 @@ internal static class Program
         }
     }
 
-    /// <summary>The window, not yet shown, once the settings are read; or the reason why not, once the store is let go.</summary>
+    /// <summary>
+    /// The window, not yet shown, once the settings are read; or the reason why not, once the store is let go: a bad
+    /// settings file before a window that failed.
+    /// </summary>
     private static GameWindow Open(Options options, Task<Settings> reading, out Settings settings)
     {
         GameWindow? window = null;
@@ -92,6 +95,9 @@ internal static class Program
         {
             window?.Dispose();
             App.AbandonReadAhead();
+            // The settings are judged first: a bad file is what the player hears of, even where no window can open.
+            if (window is null)
+                reading.GetAwaiter().GetResult();
             throw;
         }
     }

@@ -10,6 +10,8 @@ internal static class CommandLine
 {
     private const int SmallestSide = 160;
     private const int LargestSide = 8192;
+    // The length that every reader of language tags must take; longer ones are mistakes.
+    private const int LongestLocale = 35;
 
     // In the order in which the options take them.
     private static readonly string[] Names = ["--data-dir", "--size", "--locale", "--settings"];
@@ -92,7 +94,8 @@ internal static class CommandLine
     }
 
     private static DeviceLocale ReadLocale(string tag) =>
-        DeviceLocale.Parse(tag) ?? throw new UsageException($"--locale takes a tag such as de or pt-BR; not '{tag}'.");
+        tag.Length > LongestLocale ? throw new UsageException($"--locale takes a tag of at most {LongestLocale} characters, such as de or pt-BR.")
+        : DeviceLocale.Parse(tag) ?? throw new UsageException($"--locale takes a tag such as de or pt-BR; not '{tag}'.");
 
     private static Option<string> Flag(string name, string value, string help) => new(name) { HelpName = value, Description = help };
 

@@ -95,11 +95,17 @@ internal static class SettingsFile
     /// <summary>What the value should have been, or null when it will do.</summary>
     private static string? Mistake(string key, string value) => key switch
     {
-        nameof(Settings.ContentHost) when value.Contains('/') || !IsWebAddress($"https://{value}") => "a host or host:port",
+        nameof(Settings.ContentHost) when !IsHostAndPort(value) => "a host or host:port",
         nameof(Settings.ProbeAddress) or nameof(Settings.PolicyPage) or nameof(Settings.StorePage) when !IsWebAddress(value) =>
             "an http or https address",
         _ => null,
     };
+
+    // Nothing but the letters of a name, an address and a port, so that no user, path, query or fragment rides along.
+    private static bool IsHostAndPort(string text) =>
+        text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or ':' or '[' or ']' || letter > 127 && char.IsLetterOrDigit(letter))
+        && Uri.TryCreate($"https://{text}", UriKind.Absolute, out var address)
+        && address is { HostNameType: UriHostNameType.Dns or UriHostNameType.IPv4 or UriHostNameType.IPv6, UserInfo: "", PathAndQuery: "/" };
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

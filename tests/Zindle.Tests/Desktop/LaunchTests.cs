@@ -43,6 +43,23 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(args[0], Assert.Throws<UsageException>(() => CommandLine.Read(args, () => TextWriter.Null)).Message);
 
     [Theory]
+    [InlineData(35, true)]
+    [InlineData(36, false)]
+    [InlineData(300, false)]
+    [InlineData(10_000, false)]
+    public void A_language_tag_is_taken_only_at_a_sane_length(int length, bool taken)
+    {
+        string[] args = ["--locale", "en-" + string.Concat(Enumerable.Repeat("abcdefgh-", length)).Substring(0, length - 3)];
+        foreach (var read in new Func<Options?>[] { () => CommandLine.Read(args, () => TextWriter.Null), () => CommandLine.ReadWithParser(args, TextWriter.Null) })
+        {
+            if (taken)
+                Assert.Equal("en", read()!.Locale!.Language);
+            else
+                Assert.Contains("at most 35 characters", Assert.Throws<UsageException>(read).Message);
+        }
+    }
+
+    [Theory]
     [InlineData(true, "--data-dir", "saves", "--size", "540x960", "--locale", "pt-BR", "--settings", "my.json")]
     [InlineData(true)]
     [InlineData(true, "--size", "0x960")]
@@ -123,6 +140,40 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cdn.example.org", true)]
+    [InlineData("127.0.0.1:8080", true)]
+    [InlineData("[::1]:8000", true)]
+    [InlineData("bücher.example", true)]
+    [InlineData("user:secret@cdn.example.org", false)]
+    [InlineData("cdn.example.org/path", false)]
+    [InlineData("cdn.example.org:8080/", false)]
+    [InlineData("cdn.example.org?secret=1", false)]
+    [InlineData("cdn.example.org#secret", false)]
+    [InlineData("cdn.example.org:99999", false)]
+    [InlineData("cdn example.org", false)]
+    [InlineData("cdn.example.org\\u0000", false)]
+    [InlineData("cdn\\u0007.example.org", false)]
+    [InlineData("cdn.%65xample.org", false)]
+    [InlineData("cdn.\ufffd.org", false)]
+    public void A_content_host_is_a_host_and_a_port_and_nothing_more(string host, bool taken)
+    {
+        var path = Write($$"""{"ContentHost": "{{host}}"}""");
+        if (taken)
+            Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(host), SettingsFile.Load(path, null).ContentHost);
+        else
+            Assert.Contains("ContentHost must be a host or host:port", Assert.Throws<UsageException>(() => SettingsFile.Load(path, null)).Message);
+    }
+
+    [Fact]
+    public void A_content_host_with_bytes_that_are_not_text_is_refused()
+    {
+        var path = Path.Combine(folder.FullName, "bytes.json");
+        File.WriteAllBytes(path, [.. "{\"ContentHost\": \"cdn."u8, 0xFF, 0xFE, .. ".org\"}"u8]);
+
+        Assert.Contains("ContentHost", Assert.Throws<UsageException>(() => SettingsFile.Load(path, null)).Message);
+    }
+
+    [Theory]
     [InlineData("/dev/zero", "a device or a pipe")]
     [InlineData("pipe", "a device or a pipe")]
     [InlineData("folder", "a folder")]
@@ -142,12 +193,41 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"ContentHost": "cdn.example.org?secret=1"}""", 2, "ContentHost must be a host")]
+    [InlineData("""{"ContentHost": "cdn.example.org"}""", 1, "no display")]
+    public void Without_a_display_a_bad_settings_file_is_told_first(string settings, int exitCode, string reason)
+    {
+        var (code, errors) = RunGame("--settings", Write(settings), "--data-dir", Path.Combine(folder.FullName, "data"));
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains(reason, Assert.Single(errors));
+    }
+
+    [Theory]
     [InlineData("ja-JP", true, "ja-JP")]
     [InlineData("ja-JP", false, "en-JP")]
     [InlineData("zh-Hant", false, "en")]
     [InlineData("pt_BR.UTF-8", false, "pt-BR")]
     public void A_language_that_no_font_can_show_is_reported_as_English(string tag, bool hasFonts, string expected) =>
         Assert.Equal(expected, Locales.Readable(DeviceLocale.Parse(tag)!, _ => hasFonts).ToString());
+
+    /// <summary>The real program, with no display to open a window on; its exit code and the lines of its error output.</summary>
+    private static (int Code, string[] Errors) RunGame(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zindle.Desktop.dll"), .. args])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        return (game.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
 
     private static void MakePipe(string path)
     {
