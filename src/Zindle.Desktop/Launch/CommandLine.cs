@@ -90,6 +90,8 @@ internal static class CommandLine
     private static string ReadFolder(string name)
     {
         var folder = Path.GetFullPath(name);
+        if (System.Text.Encoding.UTF8.GetByteCount(folder) > Preferences.LongestFolder)
+            throw new UsageException($"--data-dir takes a folder whose path has at most {Preferences.LongestFolder} bytes, where progress can be kept.");
         return File.Exists(folder) ? throw new UsageException($"--data-dir takes a folder; '{name}' is a file.") : folder;
     }
 

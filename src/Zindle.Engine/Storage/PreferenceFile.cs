@@ -20,6 +20,13 @@ internal sealed class PreferenceFile : IDisposable
     private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
     private const int CommitsPerCheckpoint = 100;
+    // SQLite's unix layer takes a path of at most this many bytes. The longest name that the store opens in the
+    // folder is the fresh backup's journal, "/prefs.db.backup.new-journal".
+    private const int SqliteLongestPath = 512;
+    private const int LongestFile = 28;
+
+    /// <summary>The longest data folder, in UTF-8 bytes, in which the store can open every file that it keeps.</summary>
+    public const int LongestFolder = SqliteLongestPath - LongestFile;
     private static readonly string[] Companions = ["", "-journal", "-wal", "-shm"];
 
     private readonly FileStream? folderLock;
@@ -39,6 +46,9 @@ internal sealed class PreferenceFile : IDisposable
 
     public static PreferenceFile Open(string folder, out Dictionary<string, object> values)
     {
+        // Every save would fail, and every start would be a first one.
+        if (System.Text.Encoding.UTF8.GetByteCount(Path.GetFullPath(folder)) > LongestFolder)
+            throw new DataFolderException($"Cannot keep progress in {folder}: its path is longer than {LongestFolder} bytes.");
         var file = new PreferenceFile(folder);
         if (Directory.Exists(file.path))
         {

@@ -14,6 +14,9 @@ public static class Preferences
     // Beyond any real play, and small enough that sums and multiples of counts cannot overflow.
     private const int LargestCount = 10_000_000;
 
+    /// <summary>The longest data folder, in UTF-8 bytes, in which progress can be kept.</summary>
+    public const int LongestFolder = PreferenceFile.LongestFolder;
+
     private static readonly Dictionary<string, object?> Unsaved = [];
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;

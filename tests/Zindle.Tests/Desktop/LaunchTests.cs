@@ -43,6 +43,23 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(args[0], Assert.Throws<UsageException>(() => CommandLine.Read(args, () => TextWriter.Null)).Message);
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(600 - Preferences.LongestFolder, false)]
+    public void A_data_folder_is_taken_only_where_progress_can_be_kept(int beyondLongest, bool taken)
+    {
+        var name = "/" + new string('d', Preferences.LongestFolder + beyondLongest - 1);
+        foreach (var read in new Func<Options?>[]
+            { () => CommandLine.Read(["--data-dir", name], () => TextWriter.Null), () => CommandLine.ReadWithParser(["--data-dir", name], TextWriter.Null) })
+        {
+            if (taken)
+                Assert.Equal(name, read()!.DataFolder);
+            else
+                Assert.Contains($"--data-dir takes a folder whose path has at most {Preferences.LongestFolder} bytes", Assert.Throws<UsageException>(read).Message);
+        }
+    }
+
+    [Theory]
     [InlineData(35, true)]
     [InlineData(36, false)]
     [InlineData(300, false)]

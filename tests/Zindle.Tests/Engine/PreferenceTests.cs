@@ -10,6 +10,15 @@ public sealed class PreferenceTests : IDisposable
 
     private string Store => Path.Combine(install.DataFolder, "prefs.db");
 
+    /// <summary>A folder under the given one whose path has the given length, made of names that a file system takes.</summary>
+    internal static string Nested(string under, int length)
+    {
+        var path = under;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('a', Math.Min(200, Math.Max(length - path.Length - 1, 1))));
+        return Directory.CreateDirectory(path[..length]).FullName;
+    }
+
     public void Dispose() => install.Dispose();
 
     [Fact]
@@ -151,6 +160,23 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Contains("is a folder", refusal.Message);
         Assert.Equal(["lock", "prefs.db"], Directory.GetFileSystemEntries(install.DataFolder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void Progress_is_kept_in_a_folder_of_the_longest_path_and_a_longer_one_is_refused()
+    {
+        var longest = Nested(install.DataFolder, Preferences.LongestFolder);
+        for (var start = 1; start <= 3; start++)
+        {
+            using var file = PreferenceFile.Open(longest, out var values);
+            Assert.Equal(start - 1, values.Count);
+            Assert.Null(file.TryCommit(new() { [$"start{start}"] = (long)start }));
+        }
+        Assert.True(File.Exists(Path.Combine(longest, "prefs.db.backup")));
+
+        var longer = Nested(install.DataFolder, Preferences.LongestFolder + 1);
+        Assert.Contains("longer than", Assert.Throws<DataFolderException>(() => PreferenceFile.Open(longer, out _)).Message);
+        Assert.Empty(Directory.GetFileSystemEntries(longer));
     }
 
     [Fact]
