@@ -115,8 +115,9 @@ public static partial class GlobalGameData
 
     private static void RestoreBoosters()
     {
+        // More than a stock can hold was written by something else than this game; the player keeps all that it can hold.
         foreach (var stock in Stocks)
-            stock.Count = Preferences.GetCount(stock.Key, stock.WhenNotSaved);
+            stock.Count = Preferences.FindInt(stock.Key) is >= 0 and var saved ? Math.Min(saved, LargestStock) : stock.WhenNotSaved;
     }
 
     private sealed class Stock(string key, int whenNotSaved, BoosterActionNameTypes actionName)

@@ -128,7 +128,6 @@ public sealed class SavingTests : IDisposable
     [InlineData(5, int.MaxValue, 9_999)]
     [InlineData(5, 9_999_998, 9_999)]
     [InlineData(5, -3, 5)]
-    [InlineData(20_000, 7, 20_000)]
     public void A_reward_never_overflows_or_lowers_a_stock(int stock, int reward, int expected)
     {
         install.AtLevel(7, hints: stock, shuffles: stock).RunState(_ =>
@@ -138,6 +137,24 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(expected, BoosterHintCount);
         });
         install.RunState(_ => Assert.Equal((expected, expected), (BoosterHintCount, BoosterShuffleCount)));
+    }
+
+    // A stock stored by hand or by an older game, beyond what a stock holds, must not be taken for damage.
+    [Theory]
+    [InlineData(9_999, 9_999)]
+    [InlineData(20_000, 9_999)]
+    [InlineData(10_000_001, 9_999)]
+    [InlineData(int.MaxValue, 9_999)]
+    [InlineData(-1, 0)]
+    public void A_stock_stored_above_the_largest_is_kept_as_the_largest(int stored, int expected)
+    {
+        install.AtLevel(7, hints: stored).RunState(_ =>
+        {
+            Assert.Equal(expected, BoosterHintCount);
+            IncreaseBoosterHint(1);
+            SaveData(false);
+        });
+        Assert.Equal(expected == 0 ? 1 : expected, install.Stored()["corvenna_quelmo_booster_hint"]);
     }
 
     [Fact]
