@@ -65,8 +65,9 @@ public abstract class ApplovinMaxFullScreenAd(IFullScreenAds client, string unit
 
         // The marks are read only now, so a reward that arrives in the same frame as the end still counts.
         yield return displayed;
+        // An ad that broke off was not seen, whatever was clicked in it; only a reward already paid stands.
         var watched = adType == AdsError_AdType.Rewarded ? mWasReward : displayed.Result;
-        complete?.Invoke((watched, mWasClick) switch
+        complete?.Invoke((watched, mWasClick && displayed.Result) switch
         {
             (true, true) => AdShowResTypes.ClickAndWatch,
             (true, false) => AdShowResTypes.Watched,

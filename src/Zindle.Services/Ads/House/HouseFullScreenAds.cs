@@ -5,6 +5,7 @@ public sealed class HouseFullScreenAds(HouseAds house, AdFormat format) : HouseA
 {
     private HouseCreative? loaded;
     private HouseAdScreen? screen;
+    private AdError? breaking;
 
     public event Action<AdInfo>? Loaded;
     public event Action<AdError>? LoadFailed;
@@ -58,7 +59,15 @@ public sealed class HouseFullScreenAds(HouseAds house, AdFormat format) : HouseA
         screen.Closed += () =>
         {
             screen = null;
-            Hidden?.Invoke();
+            if (breaking is { } error)
+            {
+                breaking = null;
+                DisplayFailed?.Invoke(error);
+            }
+            else
+            {
+                Hidden?.Invoke();
+            }
         };
         Displayed?.Invoke();
         CountImpression(unit, creative);
@@ -73,6 +82,15 @@ public sealed class HouseFullScreenAds(HouseAds house, AdFormat format) : HouseA
 
     /// <summary>Ends the running ad now, whatever its countdown says.</summary>
     public void Close() => screen?.Close();
+
+    /// <summary>Breaks off the running ad with a display error, as a network's broken creative can. Only a script does.</summary>
+    public void FailShowing(AdError error)
+    {
+        if (screen is null)
+            return;
+        breaking = error;
+        screen.Close();
+    }
 
     public override string ToString() => $"{LoadCount} asked for, {ShowCount} shown, {(loaded is null ? "none" : "one")} loaded";
 

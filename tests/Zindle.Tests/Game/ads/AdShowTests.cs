@@ -104,6 +104,29 @@ public class AdShowTests
             string.Join(' ', Assert.Single(install.Events("ads_error")).Text.Split(' ').Take(6)), ignoreCase: true);
     }
 
+    // Seconds into the ad when it breaks: a rewarded one has paid its reward after five, and that stands.
+    [Theory]
+    [InlineData(PlacementId.InGameInter, 1, NotReady)]
+    [InlineData(PlacementId.Hint, 1, NotReady)]
+    [InlineData(PlacementId.Hint, 6, Watched)]
+    public void An_ad_that_breaks_off_after_a_click_counts_only_a_reward_it_has_paid(PlacementId placement, double secondsIn, AdShowResTypes result)
+    {
+        using var install = NewInstall();
+        install.PlayAtStartScreen(game =>
+        {
+            var ads = placement == PlacementId.Hint ? game.Ads.Rewarded : game.Ads.Interstitial;
+            var results = Show(placement);
+            game.Until(() => ads.IsShowing, 10);
+            ads.Click();
+            game.Wait(secondsIn);
+            ads.FailShowing(new AdError(AdErrorCode.DisplayFailed, "broken", "Net"));
+            game.Until(() => results.Count > 0);
+            Assert.Equal([result], results);
+            game.AssertNothingIsLeftBehind();
+        });
+        Assert.Equal(result == Watched ? 1 : 0, install.Events("video_ads_watch").Count());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
