@@ -109,7 +109,7 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView) : Compone
         mView.CirclePreloaderAds.ShowAnimate();
 
         var ready = false;
-        yield return PopupAdWait.Run(PlacementId.RemoveAdPopup, answer => ready = answer);
+        yield return PopupAdWait.Run(PlacementId.RemoveAdPopup, answer => ready = answer, lookInSilenceFirst: false);
         if (ready)
         {
             var shown = Wait.For<AdShowResTypes>(done => AdsManager.ShowAd(PlacementId.RemoveAdPopup, done));

@@ -47,6 +47,24 @@ public class RemoveAdsTests
     }
 
     [Fact]
+    public void An_ad_that_becomes_ready_in_the_last_second_of_the_wait_is_reported_as_available()
+    {
+        using var install = new Install().AtLevel(20).WithoutInterruptions();
+        install.Play(game =>
+        {
+            game.ReachStartScreen();
+            game.Tap("NoAds");
+            game.Ads.Fill = false;
+            game.Tap("Watch");
+            game.Wait(3.5);
+            Assert.False(game.AdIsUp);
+            game.Ads.Fill = true;
+            game.WatchAd();
+        });
+        Assert.Equal(["removeadpopup success"], install.Events("video_ads_available").Select(sent => $"{sent["placement"]} {sent["result"]}"));
+    }
+
+    [Fact]
     public void The_offer_comes_by_itself_once_a_run()
     {
         using var install = new Install().AtLevel(20).Level(20).Level(21).Level(22).Level(23).WithoutInterruptions()
