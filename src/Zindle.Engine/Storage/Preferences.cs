@@ -52,6 +52,19 @@ public static class Preferences
             ? new DateTime(ticks)
             : null;
 
+    /// <summary>
+    /// A stored date of something to come, held to at most <paramref name="latest"/>. A later one, left by a clock that ran
+    /// fast and was put right, is stored as <paramref name="latest"/>, so that the wait ends from then on.
+    /// </summary>
+    public static DateTime? GetDateAtMost(string key, DateTime latest)
+    {
+        if (GetDate(key) is not { } date || date <= latest)
+            return GetDate(key);
+        SetDate(key, latest);
+        Save();
+        return latest;
+    }
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);

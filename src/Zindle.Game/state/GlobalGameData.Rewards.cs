@@ -16,7 +16,8 @@ public static partial class GlobalGameData
 
     public static RewardTypes CurrentRewardData => curRewardData;
 
-    public static DateTime FreeGiftNextDate => s_freeGiftNextDate ??= StoredUtcDate(FreeGiftDateKey) ?? Clock.UtcNow - FirstGiftHeadStart;
+    public static DateTime FreeGiftNextDate => s_freeGiftNextDate ??=
+        StoredUtcDate(FreeGiftDateKey, latest: Clock.UtcNow.AddSeconds(DailyRewards_NextRewardDateSecs)) ?? Clock.UtcNow - FirstGiftHeadStart;
 
     /// <summary>The stock that a reward goes to. <see cref="RewardTypes.None"/> counts as no hints.</summary>
     public static BoosterTypes BoosterOf(RewardTypes reward) => reward switch

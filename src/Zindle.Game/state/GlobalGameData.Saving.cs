@@ -74,8 +74,10 @@ public static partial class GlobalGameData
         record.movetype = record.movetype_B = record.movetype_C = Preferences.GetCount(MoveTypeKey);
     }
 
-    private static DateTime? StoredUtcDate(string key) =>
-        Preferences.GetDate(key) is { } date ? DateTime.SpecifyKind(date, DateTimeKind.Utc) : null;
+    private static DateTime? StoredUtcDate(string key, DateTime? latest = null) =>
+        (latest is { } last ? Preferences.GetDateAtMost(key, last) : Preferences.GetDate(key)) is { } date
+            ? DateTime.SpecifyKind(date, DateTimeKind.Utc)
+            : null;
 
     private static void SaveInt(string key, int value)
     {

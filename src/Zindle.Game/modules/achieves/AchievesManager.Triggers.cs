@@ -80,7 +80,7 @@ public static partial class AchievesManager
     private static int GetSaveData(AchieveTypes savetype) => Preferences.GetCount(KeyOf(savetype));
 
     private static DateTime GetSaveDataTime(AchieveTypes savetype) =>
-        Preferences.GetDate(KeyOf(savetype) + TimeKeyEnding) ?? Clock.Now.AddDays(-1);
+        Preferences.GetDateAtMost(KeyOf(savetype) + TimeKeyEnding, Clock.Now) ?? Clock.Now.AddDays(-1);
 
     private static int DaysSinceLastWrite(AchieveTypes kind) => (Clock.Now.Date - GetSaveDataTime(kind).Date).Days;
 

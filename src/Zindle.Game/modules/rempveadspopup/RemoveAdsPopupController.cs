@@ -18,13 +18,17 @@ public sealed class RemoveAdsPopupController(RemoveAdsPopupView mView) : Compone
     private static int WatchesNeeded => Math.Max(1, GlobalGameData.RemoveAdsPopup_RewardWatchCount);
     private static int WatchesStored => Math.Clamp(Preferences.GetInt(SAVEDATA_WATCH_COUNT), 0, WatchesNeeded - 1);
     private static int WatchesDone => IsInTimerNow() ? WatchesNeeded : WatchesStored;
-    private static DateTime PeriodEnd => Preferences.GetDate(SAVEDATA_WATCH_NEXT_DT) ?? DateTime.MinValue;
+    private static DateTime? PeriodStart => Preferences.GetDate(SAVEDATA_WATCH_START_DT);
+
+    // A period lasts no longer than it was earned for, whatever end a clock that ran fast has left.
+    private static DateTime PeriodEnd => Preferences.GetDateAtMost(
+        SAVEDATA_WATCH_NEXT_DT, (PeriodStart ?? Clock.UtcNow).AddSeconds(GlobalGameData.RemoveAdsPopup_RewardWatchTimerSecs)) ?? DateTime.MinValue;
 
     /// <summary>An ad-free period is running. A clock set back before its start suspends it.</summary>
     public static bool IsInTimerNow()
     {
         var now = Clock.UtcNow;
-        return now < PeriodEnd && now >= (Preferences.GetDate(SAVEDATA_WATCH_START_DT) ?? now);
+        return now < PeriodEnd && now >= (PeriodStart ?? now);
     }
 
     /// <summary>Opens the popup by itself, at most once a run; <paramref name="complete"/> runs when it has closed or is not due.</summary>

@@ -68,7 +68,7 @@ public abstract partial class RatePopup : BaseScreen
     {
         if ((GlobalGameData.SessionsCount == 1 && GlobalGameData.RatePopupShowInFirstSession == 0)
             || Preferences.GetInt(SAVE_DATA_DONT_SHOW_AGAIN) == 1
-            || Clock.UtcNow - Preferences.GetDate(SAVE_DATA_24HOURS_CHECK) < TimeSpan.FromHours(24))
+            || Clock.UtcNow - Preferences.GetDateAtMost(SAVE_DATA_24HOURS_CHECK, Clock.UtcNow) < TimeSpan.FromHours(24))
         {
             return false;
         }

@@ -1,3 +1,7 @@
+using System.Globalization;
+using corvenna.modules.achieves;
+using corvenna.modules.freeboosters;
+using corvenna.modules.rempveadspopup;
 using Zindle.Tests.Support;
 using static corvenna.GlobalGameData;
 
@@ -155,6 +159,45 @@ public sealed class SavingTests : IDisposable
             SaveData(false);
         });
         Assert.Equal(expected == 0 ? 1 : expected, install.Stored()["corvenna_quelmo_booster_hint"]);
+    }
+
+    // A clock that ran a year fast and was put right left these dates behind; each waits no longer than its own wait
+    // from the first look. A day's count of free boosters starts again on any other day, so that one is over at once.
+    [Theory]
+    [InlineData("savedata_free_gift_next_date", "gift", false)]
+    [InlineData("savedata_removeadspopup_watchnextdt", "end of the quiet time", false)]
+    [InlineData("corvenna_rate_game_24hours_check", "last rating popup", false)]
+    [InlineData("savedata_Retention_dt", "last day in a row", false)]
+    [InlineData("savedata_freebosters_last_watch_dt", "last free booster", true)]
+    public void A_date_stored_a_year_ahead_waits_no_longer_than_its_own_wait(string key, string what, bool dueAtOnce)
+    {
+        var yearAhead = (install.Now + TimeSpan.FromDays(365)).Ticks.ToString(CultureInfo.InvariantCulture);
+        install.AtLevel(20).WithoutInterruptions().Store(key, yearAhead).Store("corvenna_rate_game_dontshow_again", null)
+            .Store("savedata_removeadspopup_watchstartdt", (install.Now - TimeSpan.FromHours(1)).Ticks.ToString(CultureInfo.InvariantCulture))
+            .Store("savedata_Retention", 1).Store("savedata_freeboosters_watches_count", FreeBoostersManager.WatchesCountMax)
+            .Play(game =>
+            {
+                game.ReachStartScreen();
+                var (wait, isDue) = what switch
+                {
+                    "gift" => (TimeSpan.FromSeconds(DailyRewards_NextRewardDateSecs), () => Clock.UtcNow >= FreeGiftNextDate),
+                    "end of the quiet time" => (TimeSpan.FromSeconds(RemoveAdsPopup_RewardWatchTimerSecs),
+                        () => !RemoveAdsPopupController.IsInTimerNow()),
+                    "last rating popup" => (TimeSpan.FromHours(24), () => !Wait.For(UIManager.GetRateGameScreen().Show).IsOver),
+                    "last day in a row" => (TimeSpan.FromDays(1), CountsAnotherDay),
+                    _ => (TimeSpan.FromDays(1), (Func<bool>)(() => FreeBoostersManager.WatchesCount < FreeBoostersManager.WatchesCountMax)),
+                };
+                Assert.Equal(dueAtOnce, isDue());
+                game.JumpClock(wait + TimeSpan.FromSeconds(1));
+                game.Wait(1.1);
+                Assert.True(isDue(), $"The {what} is still to come after {wait}.");
+            });
+
+        static bool CountsAnotherDay()
+        {
+            AchievesManager.TriggerCheckRetention();
+            return Preferences.GetInt("savedata_Retention") == 2;
+        }
     }
 
     [Fact]
