@@ -157,6 +157,8 @@ public static class Preferences
         // In the order it happened: a refusal that still holds came after the recovery, one that is over before it.
         if (recovered && failing)
             Log.Info("[Preferences] Saving again.");
+        // Before the news goes out: a listener may ask at once whether saving still fails.
+        IsFailing = failing;
         if (failure is var (problem, message))
         {
             Log.Error($"[Preferences] Could not save; the next save tries again: {message}");
@@ -166,7 +168,6 @@ public static class Preferences
         }
         if (recovered && !failing)
             Log.Info("[Preferences] Saving again.");
-        IsFailing = failing;
     }
 
     /// <summary>For a run that an error ends: gives the commit under way a moment to finish. Any thread.</summary>

@@ -324,6 +324,29 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void The_first_save_refused_under_another_programs_lock_is_told_while_the_lock_lasts()
+    {
+        install.AtLevel(5).WithoutInterruptions().Play(game =>
+        {
+            game.ReachLevel();
+            using (new StoreLock(install.DataFolder))
+            {
+                IncreaseBoosterHint(2);
+                game.Until(() => game.CanTap("InfoPopupScreen/Ok"), 3);
+            }
+            Assert.Single(game.Logged, entry => entry.Message.StartsWith("[Preferences] Could not save", StringComparison.Ordinal));
+            Assert.StartsWith("Another program is using your saved game.", game.TextOf("InfoPopupScreen/Description"));
+            Assert.True(Pause);
+            game.Tap("InfoPopupScreen/Ok");
+            game.Wait(1);
+            Assert.False(Pause);
+            game.SetFocus(false);
+            game.Kill();
+        });
+        Assert.Equal(5, install.Stored()["corvenna_quelmo_booster_hint"]);
+    }
+
+    [Fact]
     public void A_refusal_that_is_over_before_the_popup_could_show_is_not_told()
     {
         var inTheWay = Path.Combine(install.DataFolder, "prefs.db-shm");
