@@ -32,12 +32,9 @@ public sealed class RewardAdsWatchManager : Component, IRewardAdsWatchManager
     private static IEnumerator AskToWatchToEnd(Action<AdShowResTypes>? complete)
     {
         SendEvent__popup_show(PopupShowTypes.watch_ad_to_end, PopupShowStatus.autoshow);
-        // A booster button's direct ad comes without a pause, and the level must not run behind the popup.
-        var wasPause = GlobalGameData.Pause;
-        GlobalGameData.Pause = true;
+        // A booster button's direct ad comes without a pause; the popup holds the level while it shows.
         var text = LocalizationManager.GetLoca("key_rewardcancelpopup_descr");
         yield return Wait.For(done => UIManager.GetInfoPopupScreen().Show("", text, done));
-        GlobalGameData.Pause = wasPause;
         SendEvent__popup_show(PopupShowTypes.watch_ad_to_end, PopupShowStatus.close);
         complete?.Invoke(AdShowResTypes.Canceled);
     }

@@ -43,11 +43,8 @@ public sealed class SaveTroubleNotice : Component
             sTold = false;
             yield break;
         }
-        // The level must not run behind the popup.
-        var wasPause = GlobalGameData.Pause;
-        GlobalGameData.Pause = true;
+        // The popup holds the level while it shows.
         yield return Wait.For(done => UIManager.GetInfoPopupScreen().Show(
             LocalizationManager.GetLoca("key_savefail_title"), LocalizationManager.GetLoca(TextKey(problem)), done));
-        GlobalGameData.Pause = wasPause;
     }
 }

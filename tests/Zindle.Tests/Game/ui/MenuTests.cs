@@ -57,7 +57,7 @@ public class MenuTests
             game.Tap("InfoPopupScreen/Ok");
             game.Tap(game.Find("InfoPopupScreen/Ok"));
             game.Wait(1);
-            Assert.Equal((10, false), (closings, popup.Object.Active));
+            Assert.Equal((11, false), (closings, popup.Object.Active));
         });
     }
 
