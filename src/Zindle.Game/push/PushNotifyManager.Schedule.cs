@@ -9,7 +9,7 @@ public sealed partial class PushNotifyManager
     {
         center.CancelAllNotify();
         var now = Clock.Now;
-        var plan = CarriedForward(SavedPlan(), now) ?? [.. mPushNotifiesSet.StartingOn(now)];
+        var plan = CarriedForward(SavedPlan(now), now) ?? [.. mPushNotifiesSet.StartingOn(now)];
         foreach (var (entry, fireTime, _) in plan.Where(entry => mPushNotifiesSet.IsFarEnough(entry.FireTime, now)))
         {
             var text = LocalizationManager.GetLoca(entry.DescriptionText).Replace(LevelPlaceholder, $"{GlobalGameData.level}");
@@ -27,14 +27,17 @@ public sealed partial class PushNotifyManager
         return ahead.Count == 0 ? null : [.. ahead.Concat(moved).DistinctBy(entry => (entry.PushNotify.ID, entry.DayNum))];
     }
 
-    /// <summary>Empty when there is none, or when any of it cannot be used.</summary>
-    private List<NotifyToSend> SavedPlan()
+    /// <summary>Empty when there is none, or when any of it cannot be used: a plan spans a week from when it was made.</summary>
+    private List<NotifyToSend> SavedPlan(DateTime now)
     {
         if (!Preferences.HasKey(SAVE_DATA_SCHEDULED_DATES))
             return [];
         var saved = Json.Parse<SavedNotifies>(Preferences.GetString(SAVE_DATA_SCHEDULED_DATES))?.SavedNotifiesList;
-        if (saved?.Select(Restore).OfType<NotifyToSend>().ToList() is { } plan && plan.Count == saved.Count)
+        if (saved?.Select(Restore).OfType<NotifyToSend>().ToList() is { } plan && plan.Count == saved.Count
+            && plan.TrueForAll(entry => entry.FireTime <= now.AddDays(PushNotifiesSet.Days)))
+        {
             return plan;
+        }
         PackagedJson.LogWrongFormat(nameof(PushNotifyManager));
         return [];
     }

@@ -62,6 +62,7 @@ public sealed class PushNotifyTests : IDisposable
     [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "b", "Day": 2 }, { "Ticks": 1, "ID": "a", "Day": 7 }] }""")]
     [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "gone", "Day": 0 }] }""")]
     [InlineData("""{ "SavedNotifiesList": [{ "Ticks": -1, "ID": "a", "Day": 0 }] }""")]
+    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "b", "Day": 2 }] }""")]
     public void A_saved_plan_that_cannot_be_used_is_replaced(string saved) => WithSmallPlan()
         .Store("savedata_scheduled_dates", saved).Store("corvenna_quelmo_last_unfocused_date", "2027;13;45;x")
         .RunState(game =>
