@@ -9,6 +9,9 @@ public sealed class GridLayout(int columns, Vector2 pitch) : Component, ILayout
 {
     private readonly List<SceneObject> shown = [];
 
+    /// <summary>Each row starts at the right, for languages that read so.</summary>
+    public bool RightToLeft { get; set; }
+
     void ILayout.Arrange()
     {
         shown.Clear();
@@ -30,7 +33,7 @@ public sealed class GridLayout(int columns, Vector2 pitch) : Component, ILayout
             for (var i = 0; i < count; i++)
             {
                 var child = shown[first + i];
-                var x = (i - (count - 1) / 2f) * pitch.X;
+                var x = (i - (count - 1) / 2f) * pitch.X * (RightToLeft ? -1 : 1);
                 child.LocalPosition = Object.LocalRect.Center + new Vector2(x, y) - child.LocalRect.Center;
             }
             first += count;

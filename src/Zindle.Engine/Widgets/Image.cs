@@ -14,7 +14,7 @@ public enum ImageType
     Filled,
 }
 
-public enum FillShape { LeftToRight, Clockwise }
+public enum FillShape { LeftToRight, RightToLeft, Clockwise }
 
 /// <summary>A picture; without one, a rectangle of its colour.</summary>
 public sealed class Image : Graphic
@@ -177,6 +177,11 @@ public sealed class Image : Graphic
         if (FillShape == FillShape.LeftToRight)
         {
             brush.Canvas.ClipRect(SKRect.Create(brush.Size.X * FillAmount, brush.Size.Y), antialias: true);
+            return;
+        }
+        if (FillShape == FillShape.RightToLeft)
+        {
+            brush.Canvas.ClipRect(SKRect.Create(brush.Size.X * (1 - FillAmount), 0, brush.Size.X * FillAmount, brush.Size.Y), antialias: true);
             return;
         }
         if (wedge is null || wedgeShape != (FillAmount, brush.Size))

@@ -6,6 +6,7 @@ public sealed class Slider : Component, ILayout
     private float current;
     private float minValue;
     private float maxValue = 1;
+    private bool fromRight;
 
     public Slider(Image fill)
     {
@@ -15,6 +16,17 @@ public sealed class Slider : Component, ILayout
 
     /// <summary>A filled image is cut at the value; any other is stretched up to it.</summary>
     public Image Fill { get; }
+
+    /// <summary>The bar fills from its right end, as it does where texts run from the right.</summary>
+    public bool FromRight
+    {
+        get => fromRight;
+        set
+        {
+            fromRight = value;
+            ShowValue();
+        }
+    }
 
     // Each shows at once: a frame drawn before the next layout, such as a scene's first, must not show a stale bar.
     public float MinValue
@@ -58,7 +70,9 @@ public sealed class Slider : Component, ILayout
         var share = MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;
         var cut = Fill.Type == ImageType.Filled;
         // A bar whose range was narrowed to keep its round ends whole still shows its share of the full length.
-        Fill.Object.AnchorMax = new Vector2(cut ? Math.Min(MaxValue, 1) : share, 1);
+        var reach = cut ? Math.Min(MaxValue, 1) : share;
+        (Fill.Object.AnchorMin, Fill.Object.AnchorMax) = FromRight ? (new Vector2(1 - reach, 0), Vector2.One) : (Vector2.Zero, new Vector2(reach, 1));
         Fill.FillAmount = cut ? share : 1;
+        Fill.FillShape = FromRight ? FillShape.RightToLeft : FillShape.LeftToRight;
     }
 }

@@ -48,6 +48,8 @@ public sealed partial class StartPauseScreenV2
         m_AchievesOpenBtn.Object.Add<AchieveMenuIcon>();
         menu.MenuButton("Themes", "palette", "key_startscreen_themes").Object.Add<SelectBackgroundsBtn>();
         menu.MenuButton("MoreGames", "games", "key_startscreen_moregames").Object.Add<CrossPromoPauseScreenBtn>();
+        m_HomePanel.InReadingOrder();
+        menu.InReadingOrder();
 
         var achievements = Object.Child<AchievesScreen>();
         (m_AchievesPanel, m_AchievesCloseBtn) = (achievements.Object, achievements.CloseBtn);

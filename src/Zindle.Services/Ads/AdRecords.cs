@@ -10,7 +10,8 @@ public enum AdErrorCode { Unspecified = -1, NoFill = 1, NoNetwork = 2, NotReady 
 
 /// <summary>What the game lends the ads that are drawn in its window.</summary>
 /// <param name="Text">The player's text for a localisation key.</param>
-public sealed record AdHost(Func<string, string> Text, Func<bool> IsOnline, float BannerHeight);
+/// <param name="ReadsFromTheRight">The game's texts run from the right, so its rows are mirrored.</param>
+public sealed record AdHost(Func<string, string> Text, Func<bool> IsOnline, float BannerHeight, bool ReadsFromTheRight = false);
 
 public sealed record MediationInfo(string CountryCode, ConsentDialogState ConsentDialog);
 

@@ -76,7 +76,8 @@ public sealed class ApplovinMaxAdsProvider(IApplovinMaxAdsFactory mAdsTypesFacto
         Log.Info("[ApplovinMaxAdsProvider::init] Applovin InitializeSdk");
         AmazonAds.Init();
         client.SdkKey = APPLOVINMAX_SDK_KEY;
-        client.Start(new AdHost(key => LocalizationManager.GetLoca(key), () => InternetChecker.InternetAvailable, Stage.BannerHeight));
+        client.Start(new AdHost(
+            key => LocalizationManager.GetLoca(key), () => InternetChecker.InternetAvailable, Stage.BannerHeight, LocalizationManager.TextsReadRightToLeft));
         yield return Wait.Until(() => mConsentInited);
 
         client.HasUserConsent = GDPRManager.IsAccepted;

@@ -25,13 +25,16 @@ public sealed class InLevelDisplay : Component
         Timer = time.Child<TimerText>().At(Anchor.Top, 30, TopRow);
 
         var score = Container("Score");
-        score.Child<StarsScoreText>().At(Anchor.TopRight, -162, TopRow);
+        var stars = score.Child<StarsScoreText>().At(Anchor.TopRight, -162, TopRow);
 
         var bottom = Container("Boosters");
         bottom.Plate("pill", 2 * BoosterSpacing + 250, 128).At(Anchor.Bottom, 0, BoosterRow - 14);
         HintBtn = bottom.Child("Hint").At(Anchor.Bottom, -BoosterSpacing, BoosterRow).Add<BoosterHintBtn>();
         ShuffleBtn = bottom.Child("Shuffle").At(Anchor.Bottom, 0, BoosterRow).Add<BoosterShuffleBtn>();
         ImagesBtn = bottom.Child("Images").At(Anchor.Bottom, BoosterSpacing, BoosterRow).Add<BoosterImagesBtn>();
+        // Where texts run from the right, so do the bars and counters; the board stays as it is.
+        foreach (var row in (ReadOnlySpan<SceneObject>)[top, time, score, Timer.Object, stars.Object, bottom])
+            row.InReadingOrder();
 
         // Beside the boosters, where it covers no tile.
         Object.Child<PlayerStupidPanel>().At(Anchor.BottomRight, 0, BoosterRow);

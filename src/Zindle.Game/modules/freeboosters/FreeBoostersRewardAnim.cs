@@ -50,7 +50,7 @@ public sealed class FreeBoostersRewardAnim : RewardOverlay
         chestReward2.Set(second.BoosterType, second.Amount);
 
         var opening = Begin(OnGetRewardClick, chestReward1, chestReward2);
-        AppendChest(opening, m_ChestStartPos, m_ChestScaleStart);
+        AppendChest(opening, m_ChestStartPos with { X = Kit.InReadingOrder(m_ChestStartPos.X) }, m_ChestScaleStart);
         AppendOffer(opening);
     }
 

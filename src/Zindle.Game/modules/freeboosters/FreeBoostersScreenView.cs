@@ -14,9 +14,11 @@ public sealed class FreeBoostersScreenView : OneOffScreen<FreeBoostersScreenView
         display.Sparkles(760, 330);
         window.LocaText("key_freeboosters_descr", Styles.Body, 780, 170).At(Anchor.Top, 0, -560);
 
-        Progress = window.Bar(660, 84).At(Anchor.Top, -50, -745);
+        var chestRow = window.Child("ChestRow").Stretch();
+        Progress = chestRow.Bar(660, 84).At(Anchor.Top, -50, -745);
         ProgressCounterText = Progress.Object.Text("Count", Styles.Counter, 0, 0).Stretch(4);
-        window.Icon("chest_closed", 190).At(Anchor.Top, 310, -725);
+        chestRow.Icon("chest_closed", 190).At(Anchor.Top, 310, -725);
+        chestRow.InReadingOrder();
 
         WatchBtn = window.AdButton("Watch", "key_freeboosters_watch_btn").At(Anchor.Bottom, 0, 150);
         CloseBtn = window.CloseButton();

@@ -35,9 +35,12 @@ public sealed partial class FinishScreenV2
         window.Shine(900).At(Anchor.Top, 0, 90).Object.SiblingIndex = 0;
         descrText = window.Text("Level", Styles.Heading, 760, 84).At(Anchor.Top, 0, -155);
 
-        progressBar = window.Bar(590, 84, ButtonColor.Amber).At(Anchor.Top, -50, BarY).Object.Add<FinishScreenProgressBar>();
-        window.Icon("star", 124).At(Anchor.Top, -335, BarY + 4);
-        mChestIconGO = window.Icon("chest_closed", RewardOverlay.ChestSide).At(Anchor.Top, ChestFromTop.X, ChestFromTop.Y).Object;
+        // The stars fill the bar toward the chest.
+        var chestRow = window.Child("ChestRow").Stretch();
+        progressBar = chestRow.Bar(590, 84, ButtonColor.Amber).At(Anchor.Top, -50, BarY).Object.Add<FinishScreenProgressBar>();
+        chestRow.Icon("star", 124).At(Anchor.Top, -335, BarY + 4);
+        mChestIconGO = chestRow.Icon("chest_closed", RewardOverlay.ChestSide).At(Anchor.Top, ChestFromTop.X, ChestFromTop.Y).Object;
+        chestRow.InReadingOrder();
 
         mMultiplyPanel = window.Child<FinishScreenMultiplyPanel>().At(Anchor.Top, 0, -505).Hidden();
         multiplyBtn = window.AdButton("Multiply", null, 520, 140).At(Anchor.Top, 0, MultiplyY).SpinningOverIcon();
@@ -56,7 +59,8 @@ public sealed partial class FinishScreenV2
     public static Vector2 ChestIconPosition(bool withMultiplier)
     {
         var (lift, scale) = Fit(withMultiplier);
-        return new Vector2(0, lift) + scale * (ChestFromTop + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2));
+        var chest = ChestFromTop with { X = Kit.InReadingOrder(ChestFromTop.X) };
+        return new Vector2(0, lift) + scale * (chest + new Vector2(0, WindowY + PanelHeight(withMultiplier) / 2));
     }
 
     private void FitWindow(bool withMultiplier)

@@ -83,7 +83,7 @@ public static partial class Kit
         var track = parent.Plate("bar_track", width, height).Object;
         track.Name = "Bar";
         var fill = track.Child("FillArea").Stretch(6).Plate("bar_" + ArtName(color));
-        return track.Add(() => new Slider(fill));
+        return track.Add(() => new Slider(fill)).FillsInReadingOrder();
     }
 
     /// <summary>A waiting spinner, switched off.</summary>

@@ -29,12 +29,15 @@ public abstract partial class RewardOverlay
         closedChestIconRT = fadeContainer.Icon("chest_closed", ChestSide).Object;
         openedChestIconRT = fadeContainer.Icon("chest_open", ChestSide * OpenChestScale).At(OpenChestPos.X, OpenChestPos.Y).Object;
         shineParticlesGO = fadeContainer.Sparkles(860, 700).At(0, 90).Object;
+        // In the order of the boosters under the board.
+        var counterRow = fadeContainer.Child("Counters").Stretch();
         counters =
         [
-            fadeContainer.Child<RewardAnimHintCounterPanel>().At(Anchor.Top, -CounterSpacing, CountersHiddenY),
-            fadeContainer.Child<RewardAnimShuffleCounterPanel>().At(Anchor.Top, 0, CountersHiddenY),
-            fadeContainer.Child<RewardAnimImagesCounterPanel>().At(Anchor.Top, CounterSpacing, CountersHiddenY),
+            counterRow.Child<RewardAnimHintCounterPanel>().At(Anchor.Top, -CounterSpacing, CountersHiddenY),
+            counterRow.Child<RewardAnimShuffleCounterPanel>().At(Anchor.Top, 0, CountersHiddenY),
+            counterRow.Child<RewardAnimImagesCounterPanel>().At(Anchor.Top, CounterSpacing, CountersHiddenY),
         ];
+        counterRow.InReadingOrder();
         GetRewardBtn = fadeContainer.TextButton("Collect", ButtonColor.Green, "key_reward_collect_btn", 480).At(0, ButtonsY).Button;
     }
 

@@ -36,6 +36,8 @@ internal sealed partial class HouseAdScreen
         promise.Art("ui/gift", 130).At(Anchor.Left, 60, 8);
         promise.Words(host.Text("key_housead_keep_watching"), HouseArt.Outlined(46, HouseArt.Night), 0, 0, 0)
             .Object.Stretch(140, 10, 40, 10);
+        if (host.ReadsFromTheRight)
+            promise.MirrorRow();
         collect = Closing("Collect", Object.Shape("button_green", 700, 150).At(0, -570 * spread));
         collect.Words(host.Text("key_housead_collect"), HouseArt.Outlined(58, Color.Hex(0x2c8531)), 40, 36, 12);
 

@@ -28,6 +28,8 @@ internal sealed class HouseBannerStrip : Component
         tip = card.Words("", new TextStyle(38, HouseArt.Ink), 0, 0, 0);
         tip.Object.Stretch(150, 18, 160, 10);
         card.AdMark(host, 44).At(Anchor.Right, -88, 4);
+        if (host.ReadsFromTheRight)
+            card.MirrorRow();
     }
 
     public Image Background { get; }
