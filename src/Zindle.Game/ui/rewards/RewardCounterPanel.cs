@@ -3,15 +3,20 @@ namespace corvenna.ui;
 /// <summary>Shows the stock of one booster and follows its changes.</summary>
 public abstract class RewardCounterPanel : Component
 {
+    private const float IconSide = 100;
+    private const float IconInset = 12;
+
     private readonly Label countText;
 
     protected RewardCounterPanel(BoosterTypes booster)
     {
         Booster = booster;
         Object.Sized(250, 112).Plate("card").Stretch();
-        var icon = Object.Child("Icon").Sized(116).At(Anchor.Left, 48, 8);
+        // The icon stands wholly on the card, clear of its rounded end.
+        var icon = Object.Child("Icon").Sized(IconSide).At(Anchor.Left, IconSide / 2 + IconInset, 8);
         IconGO = icon.Add(() => new Image { Sprite = Kit.Art(booster) }).Object;
         countText = Object.Text("Count", Styles.Heading with { Wraps = false }, 120, 84).At(Anchor.Right, -78, 5);
+        Object.InReadingOrder();
     }
 
     public BoosterTypes Booster { get; }
