@@ -5,6 +5,9 @@ public static partial class Kit
     public const float ButtonWidth = 600;
     public const float ButtonHeight = 150;
 
+    // A menu button's caption, as a share of its side: neighbours in a row of them keep a clear gap between their texts.
+    private const float CaptionWidth = 1.35f;
+
     // A button's face lies this far above the middle of its picture, because of the lip.
     private const float FaceRise = 12;
 
@@ -70,7 +73,7 @@ public static partial class Kit
         return new KitButton(
             face.Pressable(),
             content,
-            face.Text("Caption", Styles.Outlined(36, Palette.Night), side * 1.6f, 76).At(Anchor.Bottom, 0, -34).Localized(key),
+            face.Text("Caption", Styles.Outlined(36, Palette.Night), side * CaptionWidth, 76).At(Anchor.Bottom, 0, -34).Localized(key),
             content.Icon(icon, side * 0.66f),
             face.Spinner(side * 0.5f).At(0, FaceRise));
     }
