@@ -44,11 +44,13 @@ internal static partial class ShapedText
             return runs;
         }
 
+        var japanese = text.Any(rune => IsHiragana(rune) || IsKatakana(rune));
         var words = new List<Word>();
         for (var start = 0; start < text.Count;)
         {
             var end = start;
-            while (end < text.Count && text[end].Value is not (' ' or '\n') && (end == start || !MayBreakBetween(text[end - 1], text[end])))
+            while (end < text.Count && text[end].Value is not (' ' or '\n')
+                && (end == start || !MayBreakBetween(text[end - 1], text[end], japanese)))
                 end++;
             var afterSpaces = end;
             while (afterSpaces < text.Count && text[afterSpaces].Value == ' ')
@@ -94,10 +96,30 @@ internal static partial class ShapedText
         return faces;
     }
 
-    private static bool MayBreakBetween(Rune before, Rune after) =>
+    private static bool MayBreakBetween(Rune before, Rune after, bool japanese) =>
         (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after) || (before.Value == '-' && Rune.IsLetter(after)))
         && !NeverStartsALine.Contains(after.ToString(), StringComparison.Ordinal)
-        && !NeverEndsALine.Contains(before.ToString(), StringComparison.Ordinal);
+        && !NeverEndsALine.Contains(before.ToString(), StringComparison.Ordinal)
+        && !(japanese && InOnePhrase(before, after));
+
+    // Japanese breaks between phrases, not inside words: a run of kanji, of katakana, or of digits and Latin letters,
+    // with the hiragana that follow it (its ending and particles), or a run of hiragana alone. Chinese breaks between
+    // any two characters, as it is set.
+    private static bool InOnePhrase(Rune before, Rune after)
+    {
+        if (IsHiragana(after))
+            return !EndsAPhrase.Contains(before.ToString(), StringComparison.Ordinal);
+        return (IsKanji(before) && IsKanji(after)) || (IsKatakana(before) && IsKatakana(after));
+    }
+
+    private const string EndsAPhrase = "、。，！？!?,.:; ";
+
+    private static bool IsHiragana(Rune rune) => rune.Value is >= 0x3041 and <= 0x309F;
+
+    private static bool IsKatakana(Rune rune) => rune.Value is (>= 0x30A1 and <= 0x30FF) or (>= 0xFF66 and <= 0xFF9F);
+
+    private static bool IsKanji(Rune rune) =>
+        rune.Value is 0x3005 or (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);
 
     private static bool IsWrittenWithoutSpaces(Rune rune) =>
         rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
