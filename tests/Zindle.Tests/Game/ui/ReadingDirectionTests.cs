@@ -1,0 +1,49 @@
+namespace Zindle.Tests;
+
+public class ReadingDirectionTests
+{
+    // Persian shows its own texts only on the consent screen: everything else is English, and reads so.
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("ar", true)]
+    [InlineData("he", true)]
+    [InlineData("fa", false)]
+    public void Rows_and_bars_run_from_the_side_where_the_texts_start(string locale, bool fromTheRight)
+    {
+        using var install = new Install { Locale = locale }.AtLevel(12).WithoutInterruptions()
+            .Config(("ProgressPointsForChestReward", 1000), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
+            .Store("corvenna_quelmo_lastprogress", 100);
+        install.Play(game =>
+        {
+            var seen = new List<(string What, bool OnTheRight)>();
+            float X(string name) => game.Find(name).WorldCenter.X;
+            void Look(string what, bool onTheRight) => seen.Add((what, onTheRight));
+
+            game.ReachStartScreen();
+            game.Wait(1);
+            Look("the gifts right of the middle", X("StartPauseScreenV2/Gifts") > Screen.CanvasWidth / 2);
+            Look("the gifts right of the free boosters", X("StartPauseScreenV2/Gifts") > X("StartPauseScreenV2/FreeBoosters"));
+            Look("help right of the options", X("StartPauseScreenV2/Help") > X("StartPauseScreenV2/Options"));
+
+            game.ReachLevel();
+            game.Wait(1);
+            Look("pause right of the timer", X("Top/Pause") > X("Time/TimerText"));
+            Look("the timer right of the stars", X("Time/TimerText") > X("Score/StarsScoreText"));
+            Look("the clock right of its time", X("TimerText/clock") > X("TimerText/Text"));
+            Look("the hint right of the images", X("Boosters/Hint") > X("Boosters/Images"));
+            Look("the banner's picture right of its mark", X("Strip/Hero") > X("Strip/AdMark"));
+
+            game.ClearBoard();
+            game.Until(() => game.CanTap("FinishScreenV2/Continue"));
+            game.Wait(0.6);
+            var bar = game.Find("FinishScreenV2/Bar");
+            var fill = bar.Get<Slider>()!.Fill.Object;
+            Look("the bar right of its chest", bar.WorldCenter.X > X("FinishScreenV2/chest_closed"));
+            Look("the star right of its bar", bar.Parent!.Children.Single(piece => piece.Name == "star").WorldCenter.X > bar.WorldCenter.X);
+            // A tenth of the bar is filled: the filled part lies at the end where it grows from.
+            Look("the fill at the bar's right end", fill.WorldCenter.X > bar.WorldCenter.X);
+
+            Assert.Equal(seen.Select(look => (look.What, fromTheRight)), seen);
+        });
+    }
+}
