@@ -38,7 +38,7 @@ public sealed partial class StartPauseScreenV2
 
         // Buttons come and go with their features and the level: the rest close up and stay centred.
         var menu = m_HomePanel.Child("Menu").Sized(Screen.CanvasWidth, 540).At(Anchor.Bottom, 0, 335)
-            .Add(() => new GridLayout(3, new Vector2(300, 270))).Object;
+            .Add(() => new GridLayout(3, new Vector2(330, 270))).Object;
         var gifts = menu.MenuButton("Gifts", "gift", "key_startscreen_gifts");
         giftBtn = gifts.Object.Add(() => new StartPauseScreenGiftsBtn(gifts)).Object.Get<Button>()!;
         var freeBoosters = menu.MenuButton("FreeBoosters", "freeboosters", "key_startscreen_freeboosters");

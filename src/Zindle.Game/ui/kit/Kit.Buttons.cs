@@ -6,7 +6,7 @@ public static partial class Kit
     public const float ButtonHeight = 150;
 
     // A menu button's caption, as a share of its side: neighbours in a row of them keep a clear gap between their texts.
-    private const float CaptionWidth = 1.35f;
+    private const float CaptionWidth = 1.5f;
 
     // A button's face lies this far above the middle of its picture, because of the lip.
     private const float FaceRise = 12;

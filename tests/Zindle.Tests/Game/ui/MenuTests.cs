@@ -148,6 +148,45 @@ public class MenuTests
     }
 
     [Theory]
+    [InlineData("en-US")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    [InlineData("ja")]
+    public void Each_menu_caption_stands_clear_of_its_neighbours(string locale)
+    {
+        // About four spaces at the captions' size: two captions closer than this read as one line. A caption may
+        // fill its whole room in a wider face than this machine's, so the rooms are what must stand apart.
+        const float ClearGap = 48;
+        string[] names = ["Gifts", "FreeBoosters", "NoAds", "Achievements", "Themes", "MoreGames"];
+        var gaps = new List<(string Between, float Gap)>();
+        foreach (var level in new[] { 8, 12 })
+        {
+            using var install = new Install { Locale = locale }.AtLevel(level).WithoutInterruptions();
+            install.Play(game =>
+            {
+                game.ReachStartScreen();
+                game.Wait(1);
+                var captions = names.SelectMany(name => game.FindAll($"StartPauseScreenV2/{name}/Caption"))
+                    .Select(caption => (caption.Parent!.Name, caption.WorldCenter, Half: caption.Size * caption.WorldScale / 2))
+                    .ToList();
+                Assert.All(captions, caption => Assert.False(game.Find($"{caption.Name}/Caption").Get<Label>()!.Overflows));
+                foreach (var line in captions.GroupBy(caption => MathF.Round(caption.WorldCenter.Y)))
+                {
+                    var inOrder = line.OrderBy(caption => caption.WorldCenter.X).ToList();
+                    foreach (var (left, right) in inOrder.Zip(inOrder.Skip(1)))
+                    {
+                        var gap = right.WorldCenter.X - right.Half.X - (left.WorldCenter.X + left.Half.X);
+                        gaps.Add(($"{left.Name} and {right.Name} at level {level}", MathF.Round(gap)));
+                    }
+                }
+            });
+        }
+        Assert.Contains(gaps, gap => gap.Between.StartsWith("FreeBoosters and Achievements", StringComparison.Ordinal)
+            || gap.Between.StartsWith("Achievements and FreeBoosters", StringComparison.Ordinal));
+        Assert.All(gaps, gap => Assert.True(gap.Gap >= ClearGap, $"{gap.Between}: {gap.Gap}"));
+    }
+
+    [Theory]
     [InlineData("en-US", false)]
     [InlineData("ar", true)]
     [InlineData("he", true)]
