@@ -53,9 +53,12 @@ public class TextTests
 
     [Theory]
     [InlineData("你好，世界。", "你|好，|世|界。")]
-    [InlineData("「タイル」を", "「タ|イ|ル」|を")]
     [InlineData("第12关 ad-free 3-5", "第|12|关|ad-|free|3-5")]
-    public void Lines_break_between_ideographs_but_keep_punctuation_with_its_word(string text, string pieces) => BareEngine.Run((_, _) =>
+    [InlineData("「タイル」を", "「タイル」を")]
+    [InlineData("広告を見て、もう1つ開けよう。", "広告を|見て、|もう|1つ|開けよう。")]
+    [InlineData("次のレベルへ！", "次の|レベルへ！")]
+    public void Chinese_breaks_between_characters_and_Japanese_between_phrases_and_punctuation_keeps_to_its_word(
+        string text, string pieces) => BareEngine.Run((_, _) =>
         Assert.Equal(
             pieces.Split('|').Select(piece => piece.Length),
             ShapedText.Shape(text, Size, rightToLeft: false).Select(word => word.Runs.Sum(run => run.Glyphs.Points.Length))));
