@@ -163,6 +163,22 @@ public sealed class FinishScreenTests : IDisposable
         Assert.False(game.CanTap(Double));
     });
 
+    [Fact]
+    public void The_chest_counters_hold_their_icons_between_the_ends_of_their_cards() => WithPoints(ChestSize - 1).Play(game =>
+    {
+        game.ReachWonScreen();
+        game.Tap(Continue);
+        game.Until(() => game.CanTap(Collect));
+        game.Wait(1);
+        var panels = game.The<FinishScreenRewardAnimV2>().Object.FindAll<RewardCounterPanel>().ToList();
+        Assert.Equal(3, panels.Count);
+        foreach (var panel in panels)
+        {
+            var (card, icon) = (WorldBox(panel.Object), WorldBox(panel.IconGO));
+            Assert.True(icon.Min.X >= card.Min.X && icon.Max.X <= card.Max.X, $"{panel.Booster}: icon {icon}, card {card}");
+        }
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -229,6 +245,9 @@ public sealed class FinishScreenTests : IDisposable
         return install.Config(("AdShowIntervalInterstitial", 0), ("AdShowIntervalInterstitialByRewarded", 0), ("AchievementsActive", 0),
             ("AdGameNextLevelBeforeIsActive", mayComeBefore), ("ShowPreloaderBeforeInterstitial", 0));
     }
+
+    private static Rect WorldBox(SceneObject target) =>
+        new(target.ToWorld(target.LocalRect.Min), target.ToWorld(target.LocalRect.Max) - target.ToWorld(target.LocalRect.Min));
 
     private Install WithPoints(int points) => install.Store("corvenna_quelmo_lastprogress", points);
 }
