@@ -100,7 +100,11 @@ internal static partial class ShapedText
         (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after) || (before.Value == '-' && Rune.IsLetter(after)))
         && !NeverStartsALine.Contains(after.ToString(), StringComparison.Ordinal)
         && !NeverEndsALine.Contains(before.ToString(), StringComparison.Ordinal)
-        && !(japanese && InOnePhrase(before, after));
+        && !(japanese && InOnePhrase(before, after))
+        && before.Value != WordJoiner && after.Value != WordJoiner;
+
+    // A text marks with it a word that its script writes without spaces, so that no line breaks inside.
+    private const int WordJoiner = 0x2060;
 
     // Japanese breaks between phrases, not inside words: a run of kanji, of katakana, or of digits and Latin letters,
     // with the hiragana that follow it (its ending and particles), or a run of hiragana alone. Chinese breaks between

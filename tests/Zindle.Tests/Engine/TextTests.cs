@@ -53,6 +53,7 @@ public class TextTests
 
     [Theory]
     [InlineData("你好，世界。", "你|好，|世|界。")]
+    [InlineData("即\u2060可消除。", "即\u2060可|消|除。")]
     [InlineData("第12关 ad-free 3-5", "第|12|关|ad-|free|3-5")]
     [InlineData("「タイル」を", "「タイル」を")]
     [InlineData("広告を見て、もう1つ開けよう。", "広告を|見て、|もう|1つ|開けよう。")]
