@@ -33,13 +33,18 @@ public sealed partial class PushNotifyManager
         if (!Preferences.HasKey(SAVE_DATA_SCHEDULED_DATES))
             return [];
         var saved = Json.Parse<SavedNotifies>(Preferences.GetString(SAVE_DATA_SCHEDULED_DATES))?.SavedNotifiesList;
-        if (saved?.Select(Restore).OfType<NotifyToSend>().ToList() is { } plan && plan.Count == saved.Count
-            && plan.TrueForAll(entry => entry.FireTime <= now.AddDays(PushNotifiesSet.Days)))
+        if (saved?.Select(Restore).OfType<NotifyToSend>().ToList() is not { } plan || plan.Count != saved.Count)
         {
-            return plan;
+            PackagedJson.LogWrongFormat(nameof(PushNotifyManager));
+            return [];
         }
-        PackagedJson.LogWrongFormat(nameof(PushNotifyManager));
-        return [];
+        // A plan made before the clock was put back lies too far ahead; it is no fault of the data, so no error either.
+        if (!plan.TrueForAll(entry => entry.FireTime <= now.AddDays(PushNotifiesSet.Days)))
+        {
+            Log.Info("[PushNotifyManager] The saved plan reaches beyond a week from now; planning anew");
+            return [];
+        }
+        return plan;
     }
 
     private NotifyToSend? Restore(SavedNotify saved) =>

@@ -57,20 +57,21 @@ public sealed class PushNotifyTests : IDisposable
         });
     }
 
+    // The last row is a plan made before the clock was put back a year: no damage, so nothing is logged as wrong.
     [Theory]
-    [InlineData("{ broken")]
-    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "b", "Day": 2 }, { "Ticks": 1, "ID": "a", "Day": 7 }] }""")]
-    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "gone", "Day": 0 }] }""")]
-    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": -1, "ID": "a", "Day": 0 }] }""")]
-    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "b", "Day": 2 }] }""")]
-    public void A_saved_plan_that_cannot_be_used_is_replaced(string saved) => WithSmallPlan()
+    [InlineData("{ broken", true)]
+    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "b", "Day": 2 }, { "Ticks": 1, "ID": "a", "Day": 7 }] }""", true)]
+    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "gone", "Day": 0 }] }""", true)]
+    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": -1, "ID": "a", "Day": 0 }] }""", true)]
+    [InlineData("""{ "SavedNotifiesList": [{ "Ticks": 700000000000000000, "ID": "b", "Day": 2 }] }""", false)]
+    public void A_saved_plan_that_cannot_be_used_is_replaced(string saved, bool damaged) => WithSmallPlan()
         .Store("savedata_scheduled_dates", saved).Store("corvenna_quelmo_last_unfocused_date", "2027;13;45;x")
         .RunState(game =>
         {
             Start();
             game.SetFocus(false);
             Assert.Equal(["b 03-12 09:30"], Scheduled);
-            Assert.Equal(["[PushNotifyManager::CreateFromJSON] Wrong json format!!!"], game.Errors);
+            Assert.Equal(damaged ? ["[PushNotifyManager::CreateFromJSON] Wrong json format!!!"] : [], game.Errors);
         });
 
     [Theory]
