@@ -65,9 +65,10 @@ public abstract class ApplovinMaxFullScreenAd(IFullScreenAds client, string unit
 
         // The marks are read only now, so a reward that arrives in the same frame as the end still counts.
         yield return displayed;
-        // An ad that broke off was not seen, whatever was clicked in it; only a reward already paid stands.
-        var watched = adType == AdsError_AdType.Rewarded ? mWasReward : displayed.Result;
-        complete?.Invoke((watched, mWasClick && displayed.Result) switch
+        // An interstitial that broke off was not seen, whatever was clicked in it; a rewarded ad is judged by its marks.
+        var rewarded = adType == AdsError_AdType.Rewarded;
+        var watched = rewarded ? mWasReward : displayed.Result;
+        complete?.Invoke((watched, mWasClick && (rewarded || displayed.Result)) switch
         {
             (true, true) => AdShowResTypes.ClickAndWatch,
             (true, false) => AdShowResTypes.Watched,

@@ -104,12 +104,12 @@ public class AdShowTests
             string.Join(' ', Assert.Single(install.Events("ads_error")).Text.Split(' ').Take(6)), ignoreCase: true);
     }
 
-    // Seconds into the ad when it breaks: a rewarded one has paid its reward after five, and that stands.
+    // Seconds into the ad when it breaks: a rewarded one has paid its reward after five, and keeps its click and reward.
     [Theory]
     [InlineData(PlacementId.InGameInter, 1, NotReady)]
-    [InlineData(PlacementId.Hint, 1, NotReady)]
-    [InlineData(PlacementId.Hint, 6, Watched)]
-    public void An_ad_that_breaks_off_after_a_click_counts_only_a_reward_it_has_paid(PlacementId placement, double secondsIn, AdShowResTypes result)
+    [InlineData(PlacementId.Hint, 1, Clicked)]
+    [InlineData(PlacementId.Hint, 6, ClickAndWatch)]
+    public void An_interstitial_that_breaks_off_after_a_click_is_not_shown_and_a_rewarded_ad_keeps_its_marks(PlacementId placement, double secondsIn, AdShowResTypes result)
     {
         using var install = NewInstall();
         install.PlayAtStartScreen(game =>
@@ -124,7 +124,7 @@ public class AdShowTests
             Assert.Equal([result], results);
             game.AssertNothingIsLeftBehind();
         });
-        Assert.Equal(result == Watched ? 1 : 0, install.Events("video_ads_watch").Count());
+        Assert.Equal(result == NotReady ? 0 : 1, install.Events("video_ads_watch").Count());
     }
 
     [Theory]
