@@ -89,7 +89,8 @@ public partial class ConfigsManager
         }
 
         var config = mainConfig
-            ? Copy(ParametersFile(ver), text => Playable(GameConfig.CreateFromJSON(text), "parameters", own => Playability.FaultOf(own, [])))
+            ? Copy(ParametersFile(ver), text => Playable(GameConfig.CreateFromJSON(text), "parameters",
+                own => Playability.FaultOf(own, levelConfigs ? null : [])))
             : Wait.For<GameConfig?>(done => done(GameConfig.LoadDefaultConfig()));
         yield return config;
         var success = config.Result is not null;

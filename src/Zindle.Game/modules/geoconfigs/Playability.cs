@@ -49,10 +49,13 @@ internal static class Playability
         (nameof(LevelDiff.bombcardcnt), 0, MostBombs),
     ];
 
-    /// <summary>The parameters with the levels that come with them, which stand before the packaged ones.</summary>
-    public static string? FaultOf(GameConfig config, IEnumerable<LevelDiff> ownLevels) =>
+    /// <summary>
+    /// The parameters with the levels that come with them, which stand before the packaged ones; with null for levels
+    /// that are still to come, whether the levels' bombs have a time is left to the check that has them.
+    /// </summary>
+    public static string? FaultOf(GameConfig config, IEnumerable<LevelDiff>? ownLevels) =>
         OutOfRange(config, ConfigRanges)
-        ?? (config.BombTimer > 0 ? null : BombWithoutTime(config.MaxLvl, ownLevels))
+        ?? (config.BombTimer > 0 || ownLevels is null ? null : BombWithoutTime(config.MaxLvl, ownLevels))
         ?? FirstFault(config.FreeBoostersRewardForChest.sets.SelectMany(set => new[] { set.booster1, set.booster2 })
             .Select(booster => Outside("a chest's free boosters", booster.amount, 0, GlobalGameData.LargestReward)))
         ?? MissingPack(config.MaxCardsType) ?? MissingPack(config.TutorLevelAssetType);
