@@ -42,9 +42,17 @@ public sealed class HttpContentServer : IContentServer
         async Task FetchAndAnswer() => answer(await Task.Run(() => Fetch(client.Value, address, Timeout)));
     }
 
-    /// <summary>Whether a redirect from one address may lead to another; plain HTTP never leaves this machine.</summary>
-    public static bool MayRedirect(Uri from, Uri to) =>
-        to.Scheme == Uri.UriSchemeHttps || to.Scheme == Uri.UriSchemeHttp && to.IsLoopback && from.IsLoopback;
+    /// <summary>
+    /// Whether a redirect from one address may lead to another: plain HTTP never leaves this machine, and a host
+    /// elsewhere never leads into it.
+    /// </summary>
+    public static bool MayRedirect(Uri from, Uri to) => IsThisMachine(to)
+        ? IsThisMachine(from) && (to.Scheme == Uri.UriSchemeHttps || to.Scheme == Uri.UriSchemeHttp)
+        : to.Scheme == Uri.UriSchemeHttps;
+
+    // The addresses that stand for every interface reach this machine as its loopback names do.
+    private static bool IsThisMachine(Uri address) => address.IsLoopback
+        || System.Net.IPAddress.TryParse(address.DnsSafeHost, out var ip) && (ip.Equals(System.Net.IPAddress.Any) || ip.Equals(System.Net.IPAddress.IPv6Any));
 
     private static async Task<Download> Fetch(HttpClient client, string address, TimeSpan timeout)
     {

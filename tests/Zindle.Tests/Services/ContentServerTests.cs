@@ -44,6 +44,20 @@ public sealed class ContentServerTests : IDisposable
         Assert.True(HttpContentServer.MayRedirect(local, new Uri("https://cdn.example.org/b")));
     }
 
+    // This machine is reached under its loopback names and under the addresses that stand for every interface.
+    [Theory]
+    [InlineData("https://cdn.example.org/a", "https://127.0.0.1:8443/a", false)]
+    [InlineData("https://cdn.example.org/a", "https://localhost/a", false)]
+    [InlineData("https://cdn.example.org/a", "https://[::1]/a", false)]
+    [InlineData("https://cdn.example.org/a", "https://0.0.0.0:8443/a", false)]
+    [InlineData("https://cdn.example.org/a", "https://[::]/a", false)]
+    [InlineData("https://cdn.example.org/a", "https://cdn2.example.org/a", true)]
+    [InlineData("http://127.0.0.1:8000/a", "https://127.0.0.1:8443/a", true)]
+    [InlineData("http://127.0.0.1:8000/a", "http://localhost:8001/a", true)]
+    [InlineData("http://127.0.0.1:8000/a", "http://cdn.example.org/a", false)]
+    public void Only_this_machine_leads_to_this_machine(string from, string to, bool followed) =>
+        Assert.Equal(followed, HttpContentServer.MayRedirect(new Uri(from), new Uri(to)));
+
     private Task<Download> Get(string address)
     {
         var answer = new TaskCompletionSource<Download>(TaskCreationOptions.RunContinuationsAsynchronously);
