@@ -51,11 +51,11 @@ internal static class Playability
 
     /// <summary>
     /// The parameters with the levels that come with them, which stand before the packaged ones; with null for levels
-    /// that are still to come, whether the levels' bombs have a time is left to the check that has them.
+    /// that are still to come, whether a level's bombs have a time is left to the check that has them.
     /// </summary>
     public static string? FaultOf(GameConfig config, IEnumerable<LevelDiff>? ownLevels) =>
         OutOfRange(config, ConfigRanges)
-        ?? (config.BombTimer > 0 || ownLevels is null ? null : BombWithoutTime(config.MaxLvl, ownLevels))
+        ?? (config.BombTimer > 0 ? null : BombWithoutTime(config.MaxLvl, ownLevels))
         ?? FirstFault(config.FreeBoostersRewardForChest.sets.SelectMany(set => new[] { set.booster1, set.booster2 })
             .Select(booster => Outside("a chest's free boosters", booster.amount, 0, GlobalGameData.LargestReward)))
         ?? MissingPack(config.MaxCardsType) ?? MissingPack(config.TutorLevelAssetType);
@@ -67,13 +67,15 @@ internal static class Playability
         : OutOfRange(level, LevelRanges) ?? MissingPack(level.GetCardsType());
 
     // A level whose bombs have no time of their own takes the parameters' time; a generated level always does.
-    private static string? BombWithoutTime(int lastAuthored, IEnumerable<LevelDiff> ownLevels)
+    private static string? BombWithoutTime(int lastAuthored, IEnumerable<LevelDiff>? ownLevels)
     {
+        if (LevelSettings.LoadBaseSettings().MayHaveBombs)
+            return "a bomb time of 0, which the generated levels' bombs would take";
+        if (ownLevels is null)
+            return null;
         var own = ownLevels.GroupBy(level => level.lvl).ToDictionary(same => same.Key, same => same.Any(level => level.NeedsBombTime));
         var authored = LevelSettings.PackagedLevels(lastAuthored).Where(level => !own.ContainsKey(level.lvl)).Select(level => level.NeedsBombTime);
-        return LevelSettings.LoadBaseSettings().MayHaveBombs ? "a bomb time of 0, which the generated levels' bombs would take"
-            : own.Values.Concat(authored).Any(needs => needs) ? "a bomb time of 0, which a level's bombs would take"
-            : null;
+        return own.Values.Concat(authored).Any(needs => needs) ? "a bomb time of 0, which a level's bombs would take" : null;
     }
 
     private static string? OutOfRange(object record, (string Field, double Least, double Most)[] ranges) => FirstFault(ranges

@@ -233,6 +233,15 @@ public sealed class ConfigsManagerTests : IDisposable
         Assert.Equal([SampleVersion], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void The_version_in_use_sent_again_with_a_bomb_time_of_0_keeps_its_own()
+    {
+        Assert.Equal(Sample, Start());
+        // The generated levels have bombs, so no level could make up for it.
+        ServeVersion(SampleVersion, """ "BombTimer": 0 """, PlayableLevel);
+        Assert.Equal(Sample.Item1, Start().Item1);
+    }
+
     // The bomb time and the time of level 2, which has a bomb; where the built-in level 2 has one without a time, the
     // country's level stands before it.
     [Theory]
