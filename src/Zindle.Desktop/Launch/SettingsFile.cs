@@ -103,9 +103,14 @@ internal static class SettingsFile
 
     // Nothing but the letters of a name, an address and a port, so that no user, path, query or fragment rides along.
     private static bool IsHostAndPort(string text) =>
-        text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or ':' or '[' or ']' || letter > 127 && char.IsLetterOrDigit(letter))
+        text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or ':' or '[' or ']' || letter > 127 && IsNameLetter(letter))
         && Uri.TryCreate($"https://{text}", UriKind.Absolute, out var address)
         && address is { HostNameType: UriHostNameType.Dns or UriHostNameType.IPv4 or UriHostNameType.IPv6, UserInfo: "", PathAndQuery: "/" };
+
+    // Names in scripts that join their letters with marks, such as Thai or Hindi, need the marks too.
+    private static bool IsNameLetter(char letter) =>
+        char.IsLetterOrDigit(letter)
+        || char.GetUnicodeCategory(letter) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.SpacingCombiningMark;
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

@@ -161,6 +161,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("127.0.0.1:8080", true)]
     [InlineData("[::1]:8000", true)]
     [InlineData("bücher.example", true)]
+    [InlineData("हिन्दी.example", true)]
+    [InlineData("ไทย.example:8443", true)]
     [InlineData("user:secret@cdn.example.org", false)]
     [InlineData("cdn.example.org/path", false)]
     [InlineData("cdn.example.org:8080/", false)]
