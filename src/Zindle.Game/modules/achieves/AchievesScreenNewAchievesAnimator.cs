@@ -4,9 +4,10 @@ namespace corvenna.modules.achieves;
 public sealed class AchievesScreenNewAchievesAnimator(CarouselScrollView list, AchieveScreenMainProgressPanel overall) : Component
 {
     // The panel's first frames draw its rows' pictures and texts for the first time. On a slow machine they take a
-    // good part of a second, and a fill that ran meanwhile would be over before anyone saw it.
+    // good part of a second, and a fill that ran meanwhile would be over before anyone saw it. On a machine that is slow
+    // throughout, the old values must not stand for long either.
     private const float SteadyFrameSeconds = 0.1f;
-    private const int MostFramesHeld = 10;
+    private const double MostSecondsHeld = 1;
 
     public static AnimationDataAchieve InitAnimData(AchieveTypes achieveType)
     {
@@ -27,8 +28,10 @@ public sealed class AchievesScreenNewAchievesAnimator(CarouselScrollView list, A
 
     private IEnumerator Play(List<AchieveTypes> achieves, Action complete)
     {
-        for (var held = 0; held < MostFramesHeld && (held == 0 || Time.RealDelta > SteadyFrameSeconds); held++)
+        var heldSince = Time.RealElapsed;
+        do
             yield return null;
+        while (Time.RealDelta > SteadyFrameSeconds && Time.RealElapsed - heldSince < MostSecondsHeld);
         var (running, mostStages) = (0, 0);
         foreach (var (kind, elem) in achieves.Zip(list.Elems))
         {

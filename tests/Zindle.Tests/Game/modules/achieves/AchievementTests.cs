@@ -136,6 +136,16 @@ public sealed class AchievementTests : IDisposable
             Assert.Contains(seen, shown => shown.StartsWith("1/66 ", StringComparison.Ordinal));
         });
 
+    [Fact]
+    public void On_a_machine_slow_throughout_the_new_progress_moves_within_two_seconds() => install
+        .Store("savedata_Defuse_bombs_total", 17).Store("savedata_achievescreen_Defuse_bombs_total", "0_2_3").Play(game =>
+        {
+            game.Tap("Achievements");
+            for (var frame = 0; frame < 7; frame++)
+                game.Frame(0.3);
+            Assert.NotEqual("Defuse 3 bombs 2/3", $"{game.TextOf("Element/Description")} {game.TextOf("Element/Progress")}");
+        });
+
     [Theory]
     [InlineData(0, "levels", 0, "Win 5 levels 0/5")]
     [InlineData(0, "levels", 5, "Win 20 levels 5/20")]
