@@ -2,10 +2,12 @@ namespace corvenna.ui;
 
 public sealed partial class FinishScreenRewardAnimV2
 {
-    // The two buttons stand side by side; one that is alone stands in the middle.
+    private const float ButtonsApart = 255;
+
+    // The two buttons stand side by side, the ad's first in reading order; one that is alone stands in the middle.
     private static readonly Vector2 doubleRewardBtnStartPos = new(0, ButtonsY);
-    private static readonly Vector2 doubleRewardBtnEndPos = new(-255, ButtonsY);
-    private static readonly Vector2 getRewardBtnStartPos = new(255, ButtonsY);
+    private static Vector2 doubleRewardBtnEndPos => new(Kit.InReadingOrder(-ButtonsApart), ButtonsY);
+    private static Vector2 getRewardBtnStartPos => new(Kit.InReadingOrder(ButtonsApart), ButtonsY);
 
     private readonly RewardView rewardView;
     private readonly KitButton DoubleRewardBtn;

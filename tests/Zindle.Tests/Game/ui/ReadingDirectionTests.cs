@@ -46,4 +46,22 @@ public class ReadingDirectionTests
             Assert.Equal(seen.Select(look => (look.What, fromTheRight)), seen);
         });
     }
+
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("ar", true)]
+    public void The_chests_ad_button_stands_first_in_reading_order(string locale, bool fromTheRight)
+    {
+        using var install = new Install { Locale = locale }.AtLevel(12).WithoutInterruptions()
+            .Config(("ProgressPointsForChestReward", 1000), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
+            .Store("corvenna_quelmo_lastprogress", 999);
+        install.Play(game =>
+        {
+            game.ReachWonScreen();
+            game.Tap("FinishScreenV2/Continue");
+            game.Until(() => game.CanTap("FinishScreenV2/Double") && game.CanTap("FinishScreenV2/Collect"));
+            game.Wait(1);
+            Assert.Equal(fromTheRight, game.Find("FinishScreenV2/Double").WorldCenter.X > game.Find("FinishScreenV2/Collect").WorldCenter.X);
+        });
+    }
 }
