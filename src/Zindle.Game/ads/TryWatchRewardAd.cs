@@ -34,11 +34,21 @@ public static class TryWatchRewardAd
             request.End(false);
     }
 
-    /// <summary>Silently gives the placement's ad up to four seconds to become ready; it may still be missing afterwards.</summary>
-    public static IEnumerator WaitUntilReady(PlacementId placement)
+    /// <summary>
+    /// Silently gives the placement's ad up to four seconds to become ready; it may still be missing afterwards.
+    /// <paramref name="found"/> hears of an ad that was ready before the wait ran out.
+    /// </summary>
+    public static IEnumerator WaitUntilReady(PlacementId placement, Action? found = null)
     {
-        for (var check = 0; check < ReadinessChecks && !AdsManager.AdIsReady(placement, true); check++)
+        for (var check = 0; check < ReadinessChecks; check++)
+        {
+            if (AdsManager.AdIsReady(placement, true))
+            {
+                found?.Invoke();
+                yield break;
+            }
             yield return CheckGap;
+        }
     }
 
     private sealed class Request(IAdPreloader element, Action<bool> complete)

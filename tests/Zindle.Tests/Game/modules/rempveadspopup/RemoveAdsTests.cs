@@ -46,22 +46,29 @@ public class RemoveAdsTests
         });
     }
 
-    [Fact]
-    public void An_ad_that_becomes_ready_in_the_last_second_of_the_wait_is_reported_as_available()
+    // Only the look after the whole wait reports; an ad that is there at once goes straight on, unreported.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_ad_that_becomes_ready_in_the_last_second_of_the_wait_is_reported_as_available(bool readyAtOnce)
     {
         using var install = new Install().AtLevel(20).WithoutInterruptions();
         install.Play(game =>
         {
             game.ReachStartScreen();
             game.Tap("NoAds");
-            game.Ads.Fill = false;
+            game.Ads.Fill = readyAtOnce;
             game.Tap("Watch");
-            game.Wait(3.5);
-            Assert.False(game.AdIsUp);
-            game.Ads.Fill = true;
+            if (!readyAtOnce)
+            {
+                game.Wait(3.5);
+                Assert.False(game.AdIsUp);
+                game.Ads.Fill = true;
+            }
             game.WatchAd();
         });
-        Assert.Equal(["removeadpopup success"], install.Events("video_ads_available").Select(sent => $"{sent["placement"]} {sent["result"]}"));
+        Assert.Equal(readyAtOnce ? [] : ["removeadpopup success"],
+            install.Events("video_ads_available").Select(sent => $"{sent["placement"]} {sent["result"]}"));
     }
 
     [Fact]
