@@ -44,7 +44,7 @@ internal static partial class ShapedText
             return runs;
         }
 
-        var japanese = text.Any(rune => IsHiragana(rune) || IsKatakana(rune));
+        var japanese = HasKana(text);
         var words = new List<Word>();
         for (var start = 0; start < text.Count;)
         {
@@ -117,6 +117,17 @@ internal static partial class ShapedText
     }
 
     private const string EndsAPhrase = "、。，！？!?,.:; ";
+
+    // A loop, not a query: a query over runes is compiled at its first use, which would fall on an early frame.
+    private static bool HasKana(List<Rune> text)
+    {
+        foreach (var rune in text)
+        {
+            if (IsHiragana(rune) || IsKatakana(rune))
+                return true;
+        }
+        return false;
+    }
 
     private static bool IsHiragana(Rune rune) => rune.Value is >= 0x3041 and <= 0x309F;
 
