@@ -86,6 +86,7 @@ public sealed partial class GamePrestartScreen : Component
         ShowBackdrop(BackgroundsManager.CurrentBackdrop);
         yield return null;
         LocalizationManager.Init();
+        progressSlider.FillsInReadingOrder();
         yield return null;
         yield return Scenes.Load(ZindleGame.GameScene);
         SetProgressValue(SceneLoadedProgress, 0);

@@ -77,13 +77,17 @@ public static partial class Kit
         return ribbon.Text("Title", style, width - 200, 110).At(0, 20).Localized(titleKey);
     }
 
-    /// <summary>A progress bar from 0 to 1, green or amber.</summary>
-    public static Slider Bar(this SceneObject parent, float width, float height, ButtonColor color = ButtonColor.Green)
+    /// <summary>
+    /// A progress bar from 0 to 1, green or amber. One built before the texts are read is turned to the reading order
+    /// with <see cref="FillsInReadingOrder"/> once they are.
+    /// </summary>
+    public static Slider Bar(this SceneObject parent, float width, float height, ButtonColor color = ButtonColor.Green, bool inReadingOrder = true)
     {
         var track = parent.Plate("bar_track", width, height).Object;
         track.Name = "Bar";
         var fill = track.Child("FillArea").Stretch(6).Plate("bar_" + ArtName(color));
-        return track.Add(() => new Slider(fill)).FillsInReadingOrder();
+        var bar = track.Add(() => new Slider(fill));
+        return inReadingOrder ? bar.FillsInReadingOrder() : bar;
     }
 
     /// <summary>A waiting spinner, switched off.</summary>

@@ -75,6 +75,8 @@ public class MainLoopTests
             int Differing(SKBitmap picture) => picture.Pixels.Zip(empty.Pixels).Count(pair => pair.First != pair.Second);
             Assert.Equal(0, Differing(first));
             Assert.True(Differing(full) > 1000, "A full bar looks like an empty one.");
+            // The texts are read behind the first frame, not before it, whatever the bar's direction.
+            Assert.DoesNotContain(game.Logged, entry => entry.Message.StartsWith("[LocalizationManager inited]", StringComparison.Ordinal));
         });
     }
 
