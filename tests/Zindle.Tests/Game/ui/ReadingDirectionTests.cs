@@ -2,6 +2,11 @@ namespace Zindle.Tests;
 
 public class ReadingDirectionTests
 {
+    // A chest of 1000 points, so that the progress given decides whether this level fills it.
+    private static Install AtLevel12(string locale, int chestProgress) => new Install { Locale = locale }.AtLevel(12).WithoutInterruptions()
+        .Config(("ProgressPointsForChestReward", 1000), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
+        .Store("corvenna_quelmo_lastprogress", chestProgress);
+
     // Persian shows its own texts only on the consent screen: everything else is English, and reads so.
     [Theory]
     [InlineData("en-US", false)]
@@ -10,9 +15,7 @@ public class ReadingDirectionTests
     [InlineData("fa", false)]
     public void Rows_and_bars_run_from_the_side_where_the_texts_start(string locale, bool fromTheRight)
     {
-        using var install = new Install { Locale = locale }.AtLevel(12).WithoutInterruptions()
-            .Config(("ProgressPointsForChestReward", 1000), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
-            .Store("corvenna_quelmo_lastprogress", 100);
+        using var install = AtLevel12(locale, chestProgress: 100);
         install.Play(game =>
         {
             var seen = new List<(string What, bool OnTheRight)>();
@@ -52,9 +55,7 @@ public class ReadingDirectionTests
     [InlineData("ar", true)]
     public void The_chests_ad_button_stands_first_in_reading_order(string locale, bool fromTheRight)
     {
-        using var install = new Install { Locale = locale }.AtLevel(12).WithoutInterruptions()
-            .Config(("ProgressPointsForChestReward", 1000), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
-            .Store("corvenna_quelmo_lastprogress", 999);
+        using var install = AtLevel12(locale, chestProgress: 999);
         install.Play(game =>
         {
             game.ReachWonScreen();
