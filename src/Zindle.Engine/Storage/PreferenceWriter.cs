@@ -4,17 +4,24 @@ namespace Zindle.Engine;
 /// Commits on a worker what the main thread hands over, so that a frame never waits for the disk. Changes handed
 /// over while a commit runs go into the next one at once; those of a failed commit wait for the next hand-over.
 /// </summary>
-internal sealed class PreferenceWriter(PreferenceFile file)
+internal sealed class PreferenceWriter : IDisposable
 {
+    private readonly PreferenceFile file;
     private readonly Lock turn = new();
+    private readonly Worker.Lane lane;
     private Dictionary<string, object?> handedOver = [];
+    // Two tables take turns, so that handing over fills one that has its room already and allocates nothing.
+    private Dictionary<string, object?> spare = [];
     private bool busy;
     private bool failing;
     private (SaveProblem Problem, string Message)? failure;
     private bool recovered;
 
-    // Only the main thread touches this: the job that runs, or the last one.
-    private Task? job;
+    public PreferenceWriter(PreferenceFile file)
+    {
+        this.file = file;
+        lane = new Worker.Lane("Preference writer", WriteAll);
+    }
 
     /// <summary>Main thread only. Also tries again what the disk refused before.</summary>
     public void Hand(Dictionary<string, object?> changes)
@@ -27,14 +34,17 @@ internal sealed class PreferenceWriter(PreferenceFile file)
                 return;
             busy = true;
         }
-        job = Worker.Run(WriteAll);
+        lane.Start();
     }
 
     /// <summary>Blocks until everything handed over is written, or refused.</summary>
-    public void Wait() => job?.Wait();
+    public void Wait() => lane.Wait();
 
     /// <summary>As <see cref="Wait()"/>, but no longer than <paramref name="longest"/>.</summary>
-    public void Wait(TimeSpan longest) => job?.Wait(longest);
+    public void Wait(TimeSpan longest) => lane.Wait(longest);
+
+    /// <summary>After <see cref="Wait()"/>: nothing more is handed over.</summary>
+    public void Dispose() => lane.Dispose();
 
     /// <summary>
     /// What happened since the last call: a refusal to report, whether saving works again after one, and whether the
@@ -62,7 +72,7 @@ internal sealed class PreferenceWriter(PreferenceFile file)
                     busy = false;
                     return;
                 }
-                (changes, handedOver) = (handedOver, []);
+                (changes, handedOver) = (handedOver, spare);
             }
 
             var refusal = Commit(changes);
@@ -81,6 +91,8 @@ internal sealed class PreferenceWriter(PreferenceFile file)
                         handedOver.TryAdd(key, value);
                     (failing, failure, busy) = (true, refusal, false);
                 }
+                changes.Clear();
+                spare = changes;
             }
             if (news)
                 MainThread.Post(Preferences.TakeNews);

@@ -144,6 +144,7 @@ public static class Preferences
     internal static void Close()
     {
         writer?.Wait();
+        writer?.Dispose();
         writer = null;
         file?.Dispose();
         file = null;

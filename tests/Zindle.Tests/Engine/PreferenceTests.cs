@@ -200,6 +200,40 @@ public sealed class PreferenceTests : IDisposable
         });
     }
 
+    // A collection that a save's own allocation sets off would fall on the frame that saves.
+    [Fact]
+    public void A_save_is_handed_over_with_no_allocation_on_the_main_thread_whether_a_commit_runs_or_not()
+    {
+        const int saves = 40;
+        install.RunEngine(game =>
+        {
+            var board = new string('7', 20_000);
+            for (var i = 0; i < 3; i++)
+            {
+                Preferences.SetString("board", board + i);
+                Preferences.Save();
+                Worker.WaitForAll();
+            }
+
+            long allocated = 0;
+            for (var i = 0; i < saves; i++)
+            {
+                Preferences.SetString("board", board + i);
+                Preferences.SetInt("saves", i);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Preferences.Save();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                // Every other save is handed over while the commit before it may still run.
+                if (i % 2 == 1)
+                    Worker.WaitForAll();
+            }
+
+            Assert.Equal(0, allocated);
+            game.Kill();
+        });
+        install.RunEngine(_ => Assert.Equal((20_002, saves - 1), (Preferences.GetString("board").Length, Preferences.GetInt("saves"))));
+    }
+
     [Fact]
     public void A_save_meeting_another_programs_lock_waits_beside_the_frame_and_lands_once_the_lock_is_let_go()
     {
