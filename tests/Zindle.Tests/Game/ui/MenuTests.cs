@@ -187,10 +187,7 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData("en-US", false)]
-    [InlineData("ar", true)]
-    [InlineData("he", true)]
-    [InlineData("fa", false)]
+    [MemberData(nameof(ReadingDirectionTests.Directions), MemberType = typeof(ReadingDirectionTests))]
     public void A_row_puts_its_icon_where_its_text_starts(string locale, bool fromTheRight)
     {
         using var install = new Install { Locale = locale }.AtLevel(12).WithoutInterruptions();

@@ -7,12 +7,14 @@ public class ReadingDirectionTests
         .Config(("ProgressPointsForChestReward", 1000), ("CrossPromo_NextLevelLogic_Active", 0), ("BackgroundThemes_Active", 0))
         .Store("corvenna_quelmo_lastprogress", chestProgress);
 
-    // Persian shows its own texts only on the consent screen: everything else is English, and reads so.
+    /// <summary>
+    /// Locales, and whether the game reads from the right in them. Persian shows its own texts only on the consent
+    /// screen: everything else is English, and reads so.
+    /// </summary>
+    public static TheoryData<string, bool> Directions => new() { { "en-US", false }, { "ar", true }, { "he", true }, { "fa", false } };
+
     [Theory]
-    [InlineData("en-US", false)]
-    [InlineData("ar", true)]
-    [InlineData("he", true)]
-    [InlineData("fa", false)]
+    [MemberData(nameof(Directions))]
     public void Rows_and_bars_run_from_the_side_where_the_texts_start(string locale, bool fromTheRight)
     {
         using var install = AtLevel12(locale, chestProgress: 100);
