@@ -16,6 +16,9 @@ public static partial class GlobalGameData
 
     private static IConfigsManager? sConfigManager;
     private static bool? s_instalSession;
+    private static bool sPause;
+    private static double sPausedSince;
+    private static double sPausedSeconds;
 
     public enum GameStates { InGame, Other }
 
@@ -28,7 +31,26 @@ public static partial class GlobalGameData
     public static bool s_Inited { get; private set; }
 
     /// <summary>Stops the level's own clocks; animations go on.</summary>
-    public static bool Pause { get; set; }
+    public static bool Pause
+    {
+        get => sPause;
+        set
+        {
+            if (value == sPause)
+                return;
+            if (value)
+                sPausedSince = Time.Elapsed;
+            else
+                sPausedSeconds += Time.Elapsed - sPausedSince;
+            sPause = value;
+        }
+    }
+
+    /// <summary>
+    /// Game seconds that passed while the game was not paused. A clock that waits for game seconds and then subtracts
+    /// this lets the screen rest meanwhile, where counting frame by frame would wake it in every one.
+    /// </summary>
+    public static double PlayedSeconds => (sPause ? sPausedSince : Time.Elapsed) - sPausedSeconds;
 
     /// <summary>The last run ended inside a level.</summary>
     public static bool RestoreGameMode { get; set; }

@@ -8,6 +8,9 @@ public sealed partial class PlayerStupidPanel : Component
     private const float SlideSeconds = 0.3f;
     private const int RewardFactor = 2;
 
+    // A wait for game seconds may end a little before its deadline; what is left of a play wait then is not worth a frame.
+    private const double Leeway = 1e-3;
+
     private static readonly BoosterTypes[] Offered = [BoosterTypes.Hint, BoosterTypes.Shuffle];
 
     private static readonly (float Degrees, float Seconds)[] Wiggle =
@@ -56,15 +59,27 @@ public sealed partial class PlayerStupidPanel : Component
         m_AddHint2Btn.Bind(OnAdClicked);
     }
 
-    /// <summary>Waits out that many seconds of play, reporting the share that is left.</summary>
-    private static IEnumerator UnpausedSeconds(float need, Action<float>? onShareLeft = null)
+    /// <summary>Waits out that many seconds of play on the clock, so that a still board rests in the meantime.</summary>
+    private static IEnumerator PlayedSeconds(float need)
+    {
+        for (double left = need; left > Leeway;)
+        {
+            yield return LevelWaits.Unpaused;
+            var from = GlobalGameData.PlayedSeconds;
+            yield return Wait.Seconds((float)left);
+            left -= GlobalGameData.PlayedSeconds - from;
+        }
+    }
+
+    /// <summary>Waits out that many seconds of play frame by frame, reporting the share that is left.</summary>
+    private static IEnumerator UnpausedSeconds(float need, Action<float> onShareLeft)
     {
         for (var elapsed = 0f; elapsed < need;)
         {
             yield return null;
             if (!GlobalGameData.Pause)
                 elapsed = Math.Min(elapsed + Time.Delta, need);
-            onShareLeft?.Invoke(1 - elapsed / need);
+            onShareLeft(1 - elapsed / need);
         }
     }
 
@@ -78,7 +93,7 @@ public sealed partial class PlayerStupidPanel : Component
 
     private IEnumerator CheckForStupid(Action<ShowRes>? onShow)
     {
-        yield return UnpausedSeconds(GlobalGameData.GamePlayHintOffer_StupidSecs);
+        yield return PlayedSeconds(GlobalGameData.GamePlayHintOffer_StupidSecs);
         yield return LevelWaits.Unpaused;
         if (IsOfferDue && DrawOffer())
             ShowPanel(onShow);

@@ -79,6 +79,26 @@ public class IdleHelpTests
         });
     }
 
+    // The idle wait runs from the first second of a level. A frame in which any routine goes on gives the loop no rest: the
+    // timer's ticks and the game's other checks once a second make a few of them, a wait that counts frames makes all.
+    [Fact]
+    public void A_still_board_lets_the_loop_rest_in_most_frames_while_the_idle_wait_runs()
+    {
+        using var install = Stuck().Config(("GamePlayHintOffer_StupidSecs", 20));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Wait(1);
+            var busyFrames = 0;
+            for (var frame = 0; frame < 180; frame++)
+            {
+                game.Frame();
+                busyFrames += App.IdleTime == TimeSpan.Zero ? 1 : 0;
+            }
+            Assert.InRange(busyFrames, 3, 20);
+        });
+    }
+
     private static Install Stuck() =>
         With().WithStocks(0).Config(("GamePlayHintOffer_StupidSecs", 5), ("GamePlayHintOffer_ShowChancePercent", 100));
 }
