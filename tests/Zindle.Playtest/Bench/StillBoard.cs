@@ -9,6 +9,10 @@ internal static class StillBoard
     private const int Level = 11;
     private const double MostShareOfACore = 0.15;
 
+    // A still window is stepped ten times a second for the polls, and wakes besides for each routine that waits for game
+    // seconds, such as the timer's tick.
+    private const int MostWakesASecond = 30;
+
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(5);
 
@@ -35,7 +39,7 @@ internal static class StillBoard
         sights.WaitFor(game, "InLevelDisplay/Pause");
         Thread.Sleep(Settling);
 
-        var (watch, before) = (Stopwatch.StartNew(), game.ProcessorTime);
+        var (watch, before, sleepsBefore) = (Stopwatch.StartNew(), game.ProcessorTime, game.MainThreadSleeps);
         var busiest = 0.0;
         for (var slice = 0; slice < Measured / Slice; slice++)
         {
@@ -44,9 +48,12 @@ internal static class StillBoard
             busiest = Math.Max(busiest, (game.ProcessorTime - sliceBefore) / sliceWatch.Elapsed);
         }
         var share = (game.ProcessorTime - before) / watch.Elapsed;
+        var wakes = (game.MainThreadSleeps - sleepsBefore) / watch.Elapsed.TotalSeconds;
         report.Judge($"CPU on a still board (level {Level})", share <= MostShareOfACore, $"at most {MostShareOfACore:P0} of a core",
             $"{share:P0} of a core: the whole process over {Measured.TotalSeconds:F0} s, with only the timer moving; " +
             $"busiest half second {busiest:P0}{(busiest > BeatShare ? ": more than the timer ran in it" : "")}");
+        report.Judge($"Wakes a second on a still board (level {Level})", wakes <= MostWakesASecond, $"at most {MostWakesASecond}",
+            $"{wakes:F0}: the main thread's rests over the same {Measured.TotalSeconds:F0} s, where a step in every frame would make 60");
         game.Close();
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Zindle.Playtest;
@@ -12,6 +13,7 @@ internal sealed class RealGame : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan PollingInterval = TimeSpan.FromMilliseconds(50);
+    private const string SleepsField = "voluntary_ctxt_switches:";
 
     private readonly ConcurrentQueue<string> printed = new();
     private readonly Process process;
@@ -41,6 +43,19 @@ internal sealed class RealGame : IDisposable
         {
             process.Refresh();
             return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>
+    /// How often its main thread has gone to sleep so far: each rest between frames is one, and a frame that waits for
+    /// nothing adds none. Linux counts them for every thread.
+    /// </summary>
+    public long MainThreadSleeps
+    {
+        get
+        {
+            var status = File.ReadLines($"/proc/{process.Id}/task/{process.Id}/status").First(line => line.StartsWith(SleepsField));
+            return long.Parse(status.AsSpan(SleepsField.Length).Trim(), CultureInfo.InvariantCulture);
         }
     }
 
