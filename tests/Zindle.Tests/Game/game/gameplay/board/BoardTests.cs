@@ -116,6 +116,22 @@ public class BoardTests
         });
     }
 
+    // Every level of the easiest difficulty has the smallest board, which is for practice.
+    [Fact]
+    public void Pairs_on_the_smallest_board_score_no_stars_and_leave_none_behind()
+    {
+        using var install = Levels.With(("diff", 5));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            Assert.Equal(20, game.Tiles.Count);
+            game.ClearBoard();
+            game.Until(() => game.IsShown("FinishScreenV2"));
+            Assert.Equal((0, "0"), (GlobalGameData.StarsScore, game.Install.Events("level_finish").Single()["stars"]));
+            Assert.DoesNotContain(Scenes.Root.FindAll<star>(), shown => shown.Object.IsActiveInScene);
+        });
+    }
+
     [Fact]
     public void A_board_left_without_a_move_reshuffles_itself_over_the_same_places()
     {
