@@ -40,6 +40,20 @@ public class LevelSessionTests
     }
 
     [Fact]
+    public void Level_one_does_not_count_down_even_with_a_timer_of_its_own()
+    {
+        using var install = new Install().AtLevel(1).WithoutInterruptions().Level(1, ("diff", 8), ("timer", 90));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.Until(() => game.BoardIsReady);
+            var shown = game.TextOf("TimerText");
+            game.Wait(5);
+            Assert.Equal((90, shown), (GlobalGameData.timer, game.TextOf("TimerText")));
+        });
+    }
+
+    [Fact]
     public void A_restart_and_a_win_each_report_their_own_attempt()
     {
         using var install = With(("cardstype", 2), ("movetype", 0));
