@@ -183,6 +183,12 @@ public class LevelSessionTests
             Assert.Equal(128, GlobalGameData.timer);
             game.Tap(Resume);
             game.AssertRunning();
+
+            // Nor is the absence reported as play: the play time runs with the timer.
+            game.Tap(PauseButton);
+            var counted = 129 - GlobalGameData.timer;
+            game.Tap(RestartFromPause);
+            Assert.Equal($"{counted}", game.Install.Events("level_finish").Single()["time"]);
         });
     }
 
