@@ -43,7 +43,11 @@ public sealed class SourceLoader
 
     /// <summary>The same, but a download that <paramref name="readable"/> refuses is not kept, and the earlier copy stays.</summary>
     public void LoadTextFromWebStreamingAssetsAndSaveToDLC(string filePath, Func<string, bool> readable, Action<string> completeCallback) =>
-        Coroutiner.Start(CopyText(filePath, readable, completeCallback));
+        LoadTextFromWebStreamingAssetsAndSaveToDLC(filePath, filePath, readable, completeCallback);
+
+    /// <summary>The same, but kept at, and read back from, <paramref name="savePath"/> in the download folder.</summary>
+    public void LoadTextFromWebStreamingAssetsAndSaveToDLC(string filePath, string savePath, Func<string, bool> readable,
+        Action<string> completeCallback) => Coroutiner.Start(CopyText(filePath, savePath, readable, completeCallback));
 
     /// <summary>Copies an archive and its manifest, but only when both have arrived.</summary>
     public void LoadBundleFromWebStreamingAssetsAndSaveToDLC(string filePath, Action<bool> completeCallback) =>
@@ -67,18 +71,18 @@ public sealed class SourceLoader
         complete(TextOf(file.Result));
     }
 
-    private static IEnumerator CopyText(string filePath, Func<string, bool> readable, Action<string> complete)
+    private static IEnumerator CopyText(string filePath, string savePath, Func<string, bool> readable, Action<string> complete)
     {
         var file = new Answer<Download>();
         yield return FetchData(filePath, file);
         if (file.Result.Bytes is { Length: > 0 } bytes)
         {
             if (readable(TextOf(file.Result)))
-                yield return Save(filePath, ("", bytes));
+                yield return Save(savePath, ("", bytes));
             else
                 Log.Warning($"[SourceLoader] {filePath} from the server cannot be read, so the earlier copy is kept");
         }
-        yield return ReadDownloadedText(filePath, complete);
+        yield return ReadDownloadedText(savePath, complete);
     }
 
     private static IEnumerator CopyBundle(string filePath, Action<bool> complete)

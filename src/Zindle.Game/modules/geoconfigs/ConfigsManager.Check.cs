@@ -7,6 +7,10 @@ public partial class ConfigsManager
 {
     private const string IndexFile = "geoconfigs/geo_config.json";
     private const double TIMEOUTSECONDS = 0.5;
+    // Mirrors the download folder for the files of a version that are still to pass.
+    private const string IncomingFolder = "geoconfigs_incoming";
+    // No plain name ends so, so neither a server nor the store can name a folder set aside.
+    private const string SetAside = "~";
 
     /// <summary>Compares up to three dotted numbers; null when either text is something else.</summary>
     public static bool? IsVersionABiggerThanVersionB(string versionA, string versionB)
@@ -78,6 +82,9 @@ public partial class ConfigsManager
 
     private IEnumerator LoadAndSaveConfigs(string ver, bool mainConfig, bool levelConfigs, Action<bool> complete)
     {
+        // The files arrive in a folder of their own and take the version's place only once every one has passed, so
+        // that a version sent again is never played as the parameters of one edition with the levels of another.
+        DeleteIncoming();
         // An unplayable version is never recorded, so the one in use stays, with its folder.
         string? unplayable = null;
         T? Playable<T>(T? record, string what, Func<T, string?> faultOf) where T : class
@@ -116,20 +123,67 @@ public partial class ConfigsManager
         if (success && config.Result is { } parameters)
             success = Playable(parameters, "parameters with their levels", own => Playability.FaultOf(own, levels)) is not null;
 
-        if (!success && unplayable is not null)
-        {
+        if (success)
+            success = TakeIncoming(ver);
+        else if (unplayable is not null)
             Log.Error($"[ConfigsManager] The country's version {ver} is dropped, because {unplayable}");
-            if (ver != ConfigVersion && ver != StoredName(PendingVersionKey))
-                DeleteFolder(ver);
-        }
+        DeleteIncoming();
         complete(success);
     }
 
-    // A download that cannot be used is not kept; the answer is then the earlier copy, if any.
+    // A download that cannot be used, or that could not be kept, answers null.
     private Answer<T?> Copy<T>(string file, Func<string, T?> parse) where T : class => Wait.For<T?>(done =>
     {
         T? downloaded = null;
         mLoader.LoadTextFromWebStreamingAssetsAndSaveToDLC(
-            file, text => (downloaded = parse(text)) is not null, text => done(text.Length == 0 ? null : downloaded ?? parse(text)));
+            file, Incoming(file), text => (downloaded = parse(text)) is not null, text => done(text.Length == 0 ? null : downloaded));
     });
+
+    // The folder in use is set aside before the new one moves in, and deleted after; a kill in between is settled at
+    // the next read.
+    private bool TakeIncoming(string version)
+    {
+        if (AppConfig.PathInDownloads(Folder(version)) is not { } target || AppConfig.PathInDownloads(Incoming(Folder(version))) is not { } incoming)
+            return false;
+        SettleSetAside();
+        var moved = Disk.Try($"move {incoming} to {target}", () =>
+        {
+            // A version with neither parameters nor levels of its own has no files.
+            Directory.CreateDirectory(incoming);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            if (Directory.Exists(target))
+                Directory.Move(target, target + SetAside);
+            Directory.Move(incoming, target);
+        });
+        SettleSetAside();
+        return moved;
+    }
+
+    // A folder set aside by a move that broke off goes back where its version has none and is in use or waiting; any
+    // other is left over.
+    private void SettleSetAside()
+    {
+        if (AppConfig.PathInDownloads(CountryFolder) is not { } country || !Directory.Exists(country))
+            return;
+        Disk.Try($"settle the folders set aside in {country}", () =>
+        {
+            foreach (var aside in Directory.GetDirectories(country, "*" + SetAside))
+            {
+                var folder = aside[..^SetAside.Length];
+                var version = Path.GetFileName(folder);
+                if (!Directory.Exists(folder) && (version == ConfigVersion || version == StoredName(PendingVersionKey)))
+                    Directory.Move(aside, folder);
+                else
+                    Directory.Delete(aside, recursive: true);
+            }
+        });
+    }
+
+    private static void DeleteIncoming()
+    {
+        if (AppConfig.PathInDownloads(IncomingFolder) is { } folder && Directory.Exists(folder))
+            Disk.Try($"delete {folder}", () => Directory.Delete(folder, recursive: true));
+    }
+
+    private static string Incoming(string file) => $"{IncomingFolder}/{file}";
 }

@@ -91,6 +91,7 @@ public partial class ConfigsManager : Component, IConfigsManager
 
     private void CheckVersionToUpdate()
     {
+        SettleSetAside();
         if (StoredName(PendingVersionKey) is not { } pending)
             return;
         var enabled = Preferences.GetCount(PendingEnabledKey, CONFIG_ENABLED_DEF);
@@ -125,7 +126,9 @@ public partial class ConfigsManager : Component, IConfigsManager
     private T? ReadCountryFile<T>(string file, Func<string, T?> parse) where T : class =>
         UsesCountryData && mLoader.LoadTextFromDLCImmediate(file) is { Length: > 0 } text ? parse(text) : null;
 
-    private string Folder(string version) => $"geoconfigs/{CountryCode}/{version}";
+    private string CountryFolder => $"geoconfigs/{CountryCode}";
+
+    private string Folder(string version) => $"{CountryFolder}/{version}";
 
     private string ParametersFile(string version) => $"{Folder(version)}/GameConfig.json";
 

@@ -242,6 +242,44 @@ public sealed class ConfigsManagerTests : IDisposable
         Assert.Equal(Sample.Item1, Start().Item1);
     }
 
+    // One refused file keeps the whole of the new edition out, whichever file it is; a playable one is taken at once.
+    [Theory]
+    [InlineData(Playable, """{ "lvl": 2, "diff": 8, "timer": 33, "cardstype": 40 }""", 300, 120)]
+    [InlineData(""" "BombTimer": -1 """, PlayableLevel, 300, 120)]
+    [InlineData(Playable, PlayableLevel, 111, 33)]
+    public void The_version_in_use_sent_again_is_taken_whole_or_not_at_all(string parameters, string level, int bombTime, int timer)
+    {
+        Assert.Equal(Sample, Start());
+        ServeVersion(SampleVersion, parameters, level);
+        Assert.Equal((bombTime, timer), Start());
+        server.ServeContent(Index, Reply.Error(500));
+        Assert.Equal((bombTime, timer), Start());
+    }
+
+    // A kill while a new edition of the version in use takes its place: the one in use has been set aside, and the new
+    // one may already stand in its folder.
+    [Theory]
+    [InlineData(false, 300)]
+    [InlineData(true, 111)]
+    public void A_kill_while_an_edition_replaces_the_one_in_use_leaves_one_or_the_other(bool newOneInPlace, int bombTime)
+    {
+        Assert.Equal(Sample, Start());
+        var inUse = Path.Combine(Downloads, SampleFolder);
+        Directory.Move(inUse, inUse + "~");
+        if (newOneInPlace)
+        {
+            Directory.CreateDirectory(Path.Combine(inUse, "diffs"));
+            foreach (var file in new[] { "GameConfig.json", "diffs/LevelSettings_1_50.json" })
+            {
+                var text = File.ReadAllText(Path.Combine(inUse + "~", file));
+                File.WriteAllText(Path.Combine(inUse, file), text.Replace("\"BombTimer\": 300", "\"BombTimer\": 111", StringComparison.Ordinal));
+            }
+        }
+        server.ServeContent(Index, Reply.Error(500));
+        Assert.Equal((bombTime, Sample.Item2), Start());
+        Assert.Equal([SampleVersion], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
+    }
+
     // The bomb time and the time of level 2, which has a bomb; where the built-in level 2 has one without a time, the
     // country's level stands before it.
     [Theory]
