@@ -280,19 +280,20 @@ public sealed class ConfigsManagerTests : IDisposable
         Assert.Equal([SampleVersion], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
     }
 
-    // The bomb time and the time of level 2, which has a bomb; where the built-in level 2 has one without a time, the
-    // country's level stands before it.
+    // The bomb time and the time of level 2, which has a bomb; a built-in level with a bomb without a time counts only
+    // where the country sends no level of that number to stand before it.
     [Theory]
     [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50 }""", 50, 33)]
     [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50, "bombcardcnt_C": 2, "bombtimer_C": 0 }""", 200, 70)]
     [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1 }""", 200, 70)]
     [InlineData(true, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50 }""", 200, 70)]
-    [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50 }""", 50, 33, true)]
+    [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50 }""", 50, 33, 2)]
+    [InlineData(false, """{ "lvl": 2, "diff": 8, "timer": 33, "bombcardcnt": 1, "bombtimer": 50 }""", 200, 70, 3)]
     public void A_bomb_time_of_0_is_taken_only_where_every_bomb_has_a_time_of_its_own(
-        bool generatedBombs, string level, int bombTime, int timer, bool builtInBombWithoutTime = false)
+        bool generatedBombs, string level, int bombTime, int timer, int builtInBombWithoutTime = 0)
     {
-        if (builtInBombWithoutTime)
-            install.Level(2, ("timer", 70), ("bombcardcnt", 1));
+        if (builtInBombWithoutTime > 0)
+            install.Level(builtInBombWithoutTime, ("timer", 70), ("bombcardcnt", 1));
         install.Content("platforms/android/diffs/BaseLevelSettings.json",
             $$"""{ "diffs": [{ "id": 8, "weight": 1 }], "bombs": [{ "bomb_count": 1, "weight": {{(generatedBombs ? 1 : 0)}} }] }""");
         ServeVersion("v2", """ "BombTimer": 0 """, level);
