@@ -1,8 +1,13 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+
 namespace Zindle.Services;
 
 /// <summary>
-/// HTTPS to a host, or plain HTTP when that is this machine; a redirect is held to the same rule. With no host a
-/// request fails at once.
+/// HTTPS to a host, or plain HTTP when that is this machine; a redirect is held to the same rule, and once a hop has
+/// reached a host elsewhere, no later hop may connect to this machine, whatever its name. With no host a request fails
+/// at once.
 /// </summary>
 public sealed class HttpContentServer : IContentServer
 {
@@ -10,6 +15,10 @@ public sealed class HttpContentServer : IContentServer
 
     /// <summary>Enough for a host that moved and a CDN's own hop; more is a loop or a mistake.</summary>
     public const int MostRedirects = 3;
+
+    // What a hop may connect to, and what it did connect to. Each request opens its own connection, so both are its own.
+    private static readonly HttpRequestOptionsKey<bool> MayReachThisMachine = new(nameof(MayReachThisMachine));
+    private static readonly HttpRequestOptionsKey<bool> ReachedThisMachine = new(nameof(ReachedThisMachine));
 
     private readonly Lazy<HttpClient>? client;
 
@@ -19,7 +28,15 @@ public sealed class HttpContentServer : IContentServer
         Origin = $"{(isLocal ? Uri.UriSchemeHttp : Uri.UriSchemeHttps)}://{host}";
         if (host.Length > 0)
         {
-            client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = !isLocal, AllowAutoRedirect = false })
+            client = new(() => new HttpClient(new SocketsHttpHandler
+            {
+                // A proxy would make the connection, and hide the address that each hop reaches.
+                UseProxy = false,
+                AllowAutoRedirect = false,
+                // A reused connection would carry the judgement of the hop that opened it over to the next one.
+                PooledConnectionLifetime = TimeSpan.Zero,
+                ConnectCallback = Connect,
+            })
             {
                 Timeout = Timeout,
                 MaxResponseContentBufferSize = LargestFile,
@@ -28,6 +45,8 @@ public sealed class HttpContentServer : IContentServer
     }
 
     public string Origin { get; }
+
+    internal Dialer Dialer { get; init; } = Dialer.Default;
 
     /// <summary>For a whole request, the body included.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
@@ -52,7 +71,65 @@ public sealed class HttpContentServer : IContentServer
 
     // The addresses that stand for every interface reach this machine as its loopback names do.
     private static bool IsThisMachine(Uri address) => address.IsLoopback
-        || System.Net.IPAddress.TryParse(address.DnsSafeHost, out var ip) && (ip.Equals(System.Net.IPAddress.Any) || ip.Equals(System.Net.IPAddress.IPv6Any));
+        || IPAddress.TryParse(address.DnsSafeHost, out var ip) && (ip.Equals(IPAddress.Any) || ip.Equals(IPAddress.IPv6Any));
+
+    /// <summary>
+    /// Whether an address is this machine's: loopback, unspecified, link-local or one of its interfaces' own, also
+    /// when written as IPv4 inside IPv6.
+    /// </summary>
+    internal static bool IsThisMachine(IPAddress address)
+    {
+        address = Unmapped(address);
+        var bytes = address.GetAddressBytes();
+        var unspecified = address.AddressFamily == AddressFamily.InterNetwork ? bytes[0] == 0 : bytes.All(part => part == 0);
+        return unspecified || IPAddress.IsLoopback(address) || address.IsIPv6LinkLocal || bytes is [169, 254, _, _]
+            || OwnAddresses().Contains(address);
+    }
+
+    private static IPAddress Unmapped(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+
+    private static HashSet<IPAddress> OwnAddresses()
+    {
+        try
+        {
+            return [.. NetworkInterface.GetAllNetworkInterfaces()
+                .SelectMany(face => face.GetIPProperties().UnicastAddresses, (_, unicast) => Unmapped(unicast.Address))];
+        }
+        catch (NetworkInformationException)
+        {
+            return [];
+        }
+    }
+
+    // Looks the name up itself, so that the address judged is the one connected to; a name that resolves elsewhere
+    // first and here later is judged by where it leads now.
+    private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken token)
+    {
+        var request = context.InitialRequestMessage;
+        var addresses = Array.ConvertAll(await Dialer.Resolve(context.DnsEndPoint.Host, token), Unmapped);
+        var here = Array.ConvertAll(addresses, IsThisMachine);
+        if (!(request.Options.TryGetValue(MayReachThisMachine, out var may) && may) && here.Contains(true))
+        {
+            var to = request.RequestUri!;
+            throw new IntoThisMachineException($"a redirect from a host elsewhere to {to.Scheme}://{to.Authority}, which is this machine");
+        }
+
+        SocketException? failure = null;
+        for (var i = 0; i < addresses.Length; i++)
+        {
+            try
+            {
+                var stream = await Dialer.Connect(new IPEndPoint(addresses[i], context.DnsEndPoint.Port), token);
+                request.Options.Set(ReachedThisMachine, here[i]);
+                return stream;
+            }
+            catch (SocketException error)
+            {
+                failure = error;
+            }
+        }
+        throw failure ?? new SocketException((int)SocketError.HostNotFound);
+    }
 
     private static async Task<Download> Fetch(HttpClient client, string address, TimeSpan timeout)
     {
@@ -61,9 +138,13 @@ public sealed class HttpContentServer : IContentServer
             // The timeout holds for the whole way, the redirects included.
             using var whole = new CancellationTokenSource(timeout);
             var from = new Uri(address, UriKind.Absolute);
+            // The first address is the configured one, which may well be this machine.
+            var mayReachThisMachine = true;
             for (var hops = 0; ; hops++)
             {
-                using var response = await client.GetAsync(from, whole.Token);
+                using var request = new HttpRequestMessage(HttpMethod.Get, from);
+                request.Options.Set(MayReachThisMachine, mayReachThisMachine);
+                using var response = await client.SendAsync(request, whole.Token);
                 if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
                 {
                     return response.IsSuccessStatusCode
@@ -76,7 +157,12 @@ public sealed class HttpContentServer : IContentServer
                 if (!MayRedirect(from, to))
                     return new Download(null, $"a redirect to {to.Scheme}://{to.Authority}, which is neither HTTPS nor this machine");
                 from = to;
+                mayReachThisMachine = request.Options.TryGetValue(ReachedThisMachine, out var reached) && reached;
             }
+        }
+        catch (HttpRequestException error) when (error.InnerException is IntoThisMachineException refused)
+        {
+            return new Download(null, refused.Message);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or UriFormatException)
@@ -85,5 +171,7 @@ public sealed class HttpContentServer : IContentServer
         }
     }
 
-    private static bool IsRedirect(System.Net.HttpStatusCode status) => (int)status is 301 or 302 or 303 or 307 or 308;
+    private static bool IsRedirect(HttpStatusCode status) => (int)status is 301 or 302 or 303 or 307 or 308;
+
+    private sealed class IntoThisMachineException(string message) : IOException(message);
 }

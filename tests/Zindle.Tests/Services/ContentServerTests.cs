@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.NetworkInformation;
 using Zindle.Tests.Support;
 
 namespace Zindle.Tests.Services;
@@ -58,10 +60,64 @@ public sealed class ContentServerTests : IDisposable
     public void Only_this_machine_leads_to_this_machine(string from, string to, bool followed) =>
         Assert.Equal(followed, HttpContentServer.MayRedirect(new Uri(from), new Uri(to)));
 
-    private Task<Download> Get(string address)
+    // The first hop reaches a host elsewhere; where it sends the client, and what comes of it. HERE is this machine's
+    // server, AWAY the one elsewhere, MACHINE this machine's own name; cdn.test lies elsewhere when first looked up and
+    // here later. A host elsewhere may still lead on elsewhere, where the hop fails only for want of TLS.
+    [Theory]
+    [InlineData("https://[::ffff:0.0.0.0]:HERE/file", "which is this machine")]
+    [InlineData("https://localhost.:HERE/file", "which is this machine")]
+    [InlineData("https://zindle.localhost:HERE/file", "which is this machine")]
+    [InlineData("https://MACHINE:HERE/file", "which is this machine")]
+    [InlineData("https://cdn.test:HERE/file", "which is this machine")]
+    [InlineData("https://far.test:AWAY/file", "SSL")]
+    public async Task A_host_elsewhere_never_leads_into_this_machine(string location, string expected)
+    {
+        elsewhere.Serve("/start", Reply.Redirect(location.Replace("HERE", Port(server), StringComparison.Ordinal)
+            .Replace("AWAY", Port(elsewhere), StringComparison.Ordinal)
+            .Replace("MACHINE", Dns.GetHostName(), StringComparison.Ordinal)));
+        var far = IPAddress.Parse("203.0.113.7");
+        var lookups = 0;
+        var network = new Dialer(
+            (host, token) => host switch
+            {
+                "cdn.test" => new([Interlocked.Increment(ref lookups) == 1 ? far : IPAddress.Loopback]),
+                "far.test" => new([far]),
+                _ => Dialer.Default.Resolve(host, token),
+            },
+            (endpoint, token) => Dialer.Default.Connect(endpoint.Address.Equals(far) ? new(IPAddress.Loopback, endpoint.Port) : endpoint, token));
+
+        var download = await Get($"http://cdn.test:{Port(elsewhere)}/start", network);
+
+        Assert.Contains(expected, download.Error);
+        Assert.Empty(server.Requests);
+    }
+
+    public static TheoryData<string, bool> Addresses()
+    {
+        var rows = new TheoryData<string, bool>
+        {
+            { "127.0.0.1", true }, { "127.3.2.1", true }, { "::1", true }, { "0.0.0.0", true }, { "::", true },
+            { "::ffff:127.0.0.1", true }, { "::ffff:0.0.0.0", true }, { "169.254.169.254", true }, { "fe80::1", true },
+            { "febf::1", true }, { "203.0.113.7", false }, { "::ffff:203.0.113.7", false }, { "2001:db8::1", false },
+            { "fec0::1", false },
+        };
+        foreach (var own in NetworkInterface.GetAllNetworkInterfaces().SelectMany(face => face.GetIPProperties().UnicastAddresses))
+            rows.Add(own.Address.ToString(), true);
+        return rows;
+    }
+
+    // Besides the loopback and link-local ranges, every address of the machine's own interfaces.
+    [Theory]
+    [MemberData(nameof(Addresses))]
+    public void A_connection_to_these_addresses_reaches_this_machine(string address, bool here) =>
+        Assert.Equal(here, HttpContentServer.IsThisMachine(IPAddress.Parse(address)));
+
+    private static string Port(LoopbackServer server) => new Uri(server.Address).Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private Task<Download> Get(string address, Dialer? network = null)
     {
         var answer = new TaskCompletionSource<Download>(TaskCreationOptions.RunContinuationsAsynchronously);
-        new HttpContentServer(server.Host).Get(address, answer.SetResult);
+        new HttpContentServer(server.Host) { Dialer = network ?? Dialer.Default }.Get(address, answer.SetResult);
         return answer.Task;
     }
 }
