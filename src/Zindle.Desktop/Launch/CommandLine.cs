@@ -82,7 +82,7 @@ internal static class CommandLine
     }
 
     private static Options Choose(string? folder, string? size, string? locale, string? settings) => new(
-        ReadFolder(folder ?? DefaultDataFolder),
+        folder is not null ? ReadFolder(folder) : CheckDefaultFolder(DefaultDataFolder),
         size is not null ? ReadSize(size) : null,
         locale is not null ? ReadLocale(locale) : null,
         settings);
@@ -92,7 +92,20 @@ internal static class CommandLine
         var folder = Path.GetFullPath(name);
         if (System.Text.Encoding.UTF8.GetByteCount(folder) > Preferences.LongestFolder)
             throw new UsageException($"--data-dir takes a folder whose path has at most {Preferences.LongestFolder} bytes, where progress can be kept.");
+        // Through a link that leads to a longer path every save would fail, and each start would be a first one.
+        if (Preferences.RefusalOf(folder) is not null)
+            throw new UsageException(
+                $"--data-dir takes a folder whose path has at most {Preferences.LongestFolder} bytes, where progress can be kept; '{name}' leads to a longer one.");
         return File.Exists(folder) ? throw new UsageException($"--data-dir takes a folder; '{name}' is a file.") : folder;
+    }
+
+    /// <exception cref="DataFolderException">The system's folder cannot hold the progress; no flag was wrong, so the line names the folder.</exception>
+    private static string CheckDefaultFolder(string folder)
+    {
+        const string Remedy = " Choose another folder with --data-dir.";
+        if (Preferences.RefusalOf(folder) is { } refusal)
+            throw new DataFolderException(refusal + Remedy);
+        return File.Exists(folder) ? throw new DataFolderException($"Cannot keep progress in {folder}: it is a file." + Remedy) : folder;
     }
 
     private static DeviceLocale ReadLocale(string tag) =>

@@ -47,8 +47,8 @@ internal sealed class PreferenceFile : IDisposable
     public static PreferenceFile Open(string folder, out Dictionary<string, object> values)
     {
         // Every save would fail, and every start would be a first one.
-        if (System.Text.Encoding.UTF8.GetByteCount(Path.GetFullPath(folder)) > LongestFolder)
-            throw new DataFolderException($"Cannot keep progress in {folder}: its path is longer than {LongestFolder} bytes.");
+        if (Refusal(folder) is { } refusal)
+            throw new DataFolderException(refusal);
         var file = new PreferenceFile(folder);
         if (Directory.Exists(file.path))
         {
@@ -68,6 +68,15 @@ internal sealed class PreferenceFile : IDisposable
             throw new DataFolderException($"Cannot read {file.path}: {error.Message}", error);
         }
     }
+
+    /// <summary>Why the store could not open its files in <paramref name="folder"/>, or null when it could.</summary>
+    public static string? Refusal(string folder) =>
+        // SQLite follows the links before it measures.
+        ByteCount(Path.GetFullPath(folder)) > LongestFolder ? $"Cannot keep progress in {folder}: its path is longer than {LongestFolder} bytes."
+        : ByteCount(Disk.RealPath(folder)) > LongestFolder ? $"Cannot keep progress in {folder}: it leads to a folder whose path is longer than {LongestFolder} bytes."
+        : null;
+
+    private static int ByteCount(string path) => System.Text.Encoding.UTF8.GetByteCount(path);
 
     /// <summary>Commits the changes whole, or not at all and says why. Any thread; one commit at a time.</summary>
     public (SaveProblem Problem, string Message)? TryCommit(Dictionary<string, object?> changes)

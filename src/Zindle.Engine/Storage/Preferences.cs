@@ -17,6 +17,9 @@ public static class Preferences
     /// <summary>The longest data folder, in UTF-8 bytes, in which progress can be kept.</summary>
     public const int LongestFolder = PreferenceFile.LongestFolder;
 
+    /// <summary>Why progress cannot be kept in <paramref name="folder"/>, in a line fit to show; null when it can.</summary>
+    public static string? RefusalOf(string folder) => PreferenceFile.Refusal(folder);
+
     private static readonly Dictionary<string, object?> Unsaved = [];
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;

@@ -60,6 +60,45 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("far", false)]
+    [InlineData("far-by-relative-link", false)]
+    [InlineData("far-parent/{leaf}/not-made-yet", false)]
+    [InlineData("near", true)]
+    public void A_data_folder_behind_a_link_is_judged_by_where_it_leads(string name, bool taken)
+    {
+        // Short names that lead to a folder beyond the store's reach, and one that leads close by.
+        var far = Engine.PreferenceTests.Nested(folder.FullName, 596);
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "far"), far);
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "far-by-relative-link"), Path.GetRelativePath(folder.FullName, far));
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "far-parent"), Path.GetDirectoryName(far)!);
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "near"), Directory.CreateDirectory(Path.Combine(folder.FullName, "n")).FullName);
+        var path = Path.Combine(folder.FullName, name.Replace("{leaf}", Path.GetFileName(far)));
+
+        Func<Options?> read = () => CommandLine.Read(["--data-dir", path], () => TextWriter.Null);
+
+        if (taken)
+            Assert.Equal(path, read()!.DataFolder);
+        else
+            Assert.Contains($"'{path}' leads to a longer one", Assert.Throws<UsageException>(read).Message);
+    }
+
+    [Theory]
+    [InlineData("XDG_DATA_HOME", true)]
+    [InlineData("HOME", false)]
+    public void A_system_data_folder_too_long_for_the_store_is_named_in_the_line_that_refuses_it(string variable, bool throughLink)
+    {
+        var far = Engine.PreferenceTests.Nested(folder.FullName, 596);
+        var home = throughLink ? File.CreateSymbolicLink(Path.Combine(folder.FullName, "far"), far).FullName : far;
+
+        var (code, errors) = RunGame(new Dictionary<string, string?> { [variable] = home, ["XDG_DATA_HOME"] = variable == "HOME" ? null : home }, "--size", "540x960");
+
+        Assert.Equal(1, code);
+        var line = Assert.Single(errors);
+        Assert.StartsWith($"zindle: Cannot keep progress in {home}/", line);
+        Assert.DoesNotContain("--data-dir takes", line);
+    }
+
+    [Theory]
     [InlineData(35, true)]
     [InlineData(36, false)]
     [InlineData(300, false)]
@@ -231,7 +270,10 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(expected, Locales.Readable(DeviceLocale.Parse(tag)!, _ => hasFonts).ToString());
 
     /// <summary>The real program, with no display to open a window on; its exit code and the lines of its error output.</summary>
-    private static (int Code, string[] Errors) RunGame(params string[] args)
+    private static (int Code, string[] Errors) RunGame(params string[] args) => RunGame([], args);
+
+    /// <summary>The same, with some of its environment set, or taken away where the value is null.</summary>
+    private static (int Code, string[] Errors) RunGame(Dictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zindle.Desktop.dll"), .. args])
         {
@@ -241,6 +283,13 @@ public sealed class LaunchTests : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        foreach (var (name, value) in environment)
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
         game.StandardOutput.ReadToEnd();

@@ -163,7 +163,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void Progress_is_kept_in_a_folder_of_the_longest_path_and_a_longer_one_is_refused()
+    public void Progress_is_kept_in_a_folder_of_the_longest_path_and_a_longer_one_is_refused_also_behind_a_link()
     {
         var longest = Nested(install.DataFolder, Preferences.LongestFolder);
         for (var start = 1; start <= 3; start++)
@@ -176,6 +176,13 @@ public sealed class PreferenceTests : IDisposable
 
         var longer = Nested(install.DataFolder, Preferences.LongestFolder + 1);
         Assert.Contains("longer than", Assert.Throws<DataFolderException>(() => PreferenceFile.Open(longer, out _)).Message);
+        Assert.Empty(Directory.GetFileSystemEntries(longer));
+
+        var toLongest = File.CreateSymbolicLink(Path.Combine(install.DataFolder, "to-longest"), longest).FullName;
+        using (var file = PreferenceFile.Open(toLongest, out var values))
+            Assert.Equal(3, values.Count);
+        var toLonger = File.CreateSymbolicLink(Path.Combine(install.DataFolder, "to-longer"), longer).FullName;
+        Assert.Contains("leads to a folder whose path is longer than", Assert.Throws<DataFolderException>(() => PreferenceFile.Open(toLonger, out _)).Message);
         Assert.Empty(Directory.GetFileSystemEntries(longer));
     }
 
