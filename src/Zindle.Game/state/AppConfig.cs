@@ -12,7 +12,7 @@ public static class AppConfig
     /// <summary>Where the promoted games' archives are kept, in every content location.</summary>
     public const string CreativesFolder = "crosspromo/bundles";
 
-    private static string DownloadRoot => Path.Combine(App.DataFolder, DownloadFolder);
+    internal static string DownloadRoot => Path.Combine(App.DataFolder, DownloadFolder);
 
     public static string GetLocalStreamingAssetsPath() => $"{FileScheme}{Path.Combine(AppContext.BaseDirectory, "content", AssetFolder)}/";
 

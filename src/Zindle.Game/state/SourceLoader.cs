@@ -20,6 +20,7 @@ public sealed class SourceLoader
 
     private const int ServerAttempts = 3;
     private const string ManifestEnding = ".manifest";
+    private const string DraftEnding = "~";
 
     private static readonly Lock Writing = new();
     private static int sFilesFetched;
@@ -48,6 +49,24 @@ public sealed class SourceLoader
     /// <summary>The same, but kept at, and read back from, <paramref name="savePath"/> in the download folder.</summary>
     public void LoadTextFromWebStreamingAssetsAndSaveToDLC(string filePath, string savePath, Func<string, bool> readable,
         Action<string> completeCallback) => Coroutiner.Start(CopyText(filePath, savePath, readable, completeCallback));
+
+    /// <summary>
+    /// Removes the drafts that a run cut off before their rename left anywhere in the download folder, where they would hold
+    /// the room for good. While a download is being written, nothing is removed now; that download removes them first.
+    /// </summary>
+    public static void RemoveDrafts()
+    {
+        if (!Writing.TryEnter())
+            return;
+        try
+        {
+            RemoveDraftsWhileWriting();
+        }
+        finally
+        {
+            Writing.Exit();
+        }
+    }
 
     /// <summary>Copies an archive and its manifest, but only when both have arrived.</summary>
     public void LoadBundleFromWebStreamingAssetsAndSaveToDLC(string filePath, Action<bool> completeCallback) =>
@@ -138,6 +157,8 @@ public sealed class SourceLoader
         {
             lock (Writing)
             {
+                // Before the room is measured. No draft of this run is being written meanwhile.
+                RemoveDraftsWhileWriting();
                 return AppConfig.PathInDownloads(filePath) is { } target && HasRoom(target, files) && Disk.Try($"save {target}", () =>
                 {
                     Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -165,12 +186,29 @@ public sealed class SourceLoader
     // Written beside the target and then renamed, so that a crash leaves the earlier copy whole. No plain name ends in "~".
     private static void Replace(string target, byte[] bytes)
     {
-        using (var draft = File.Create(target + "~"))
+        using (var draft = File.Create(target + DraftEnding))
         {
             draft.Write(bytes);
             draft.Flush(flushToDisk: true);
         }
-        File.Move(target + "~", target, overwrite: true);
+        File.Move(target + DraftEnding, target, overwrite: true);
+    }
+
+    private static void RemoveDraftsWhileWriting()
+    {
+        var downloads = new DirectoryInfo(AppConfig.DownloadRoot);
+        // Links are not followed: they lead out of the download folder.
+        var inside = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint, IgnoreInaccessible = true };
+        Disk.Try("remove the drafts of cut-off downloads", () =>
+        {
+            if (!downloads.Exists || downloads.LinkTarget is not null)
+                return;
+            foreach (var draft in downloads.EnumerateFiles("*" + DraftEnding, inside).Where(file => AppConfig.IsPlainName(file.Name[..^DraftEnding.Length])))
+            {
+                draft.Delete();
+                Log.Info($"[SourceLoader] Removed {Path.GetRelativePath(downloads.FullName, draft.FullName)}, a download cut off before it was whole");
+            }
+        });
     }
 
     private static Download ReadFile(string path)

@@ -15,10 +15,12 @@ internal static class Creatives
 
     /// <summary>
     /// Removes the downloaded archives of games that <paramref name="listed"/> does not name: nothing else ever would, and
-    /// they would hold the pictures' room for good. Only plain files directly in the archives' own folder are touched.
+    /// they would hold the pictures' room for good. Only plain files directly in the archives' own folder are touched, besides
+    /// the drafts of downloads that an earlier run was cut off in.
     /// </summary>
     public static void KeepOnly(IEnumerable<string> listed)
     {
+        SourceLoader.RemoveDrafts();
         var kept = listed.SelectMany(bundle => new[] { bundle, bundle + ManifestEnding }).ToHashSet(StringComparer.Ordinal);
         if (AppConfig.PathInDownloads(AppConfig.CreativesFolder) is not { } folder)
             return;

@@ -99,6 +99,18 @@ public sealed class SourceLoaderTests : IDisposable
         Assert.True(game.HasLogged("no room"));
     });
 
+    [Fact]
+    public void A_draft_left_by_a_download_cut_off_in_an_earlier_run_holds_no_room() => install.RunEngine(game =>
+    {
+        server.ServeContent(FileName, Reply.Text("first"));
+        var draft = Path.Combine(App.DataFolder, "corvenna_zindle_dlc", FileName + "~");
+        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+        using (var file = File.Create(draft))
+            file.SetLength(SourceLoader.RoomBesideCreatives);
+        Assert.Equal("first", Copy(game));
+        Assert.False(File.Exists(draft));
+    });
+
     [Theory]
     [InlineData("a", "a.manifest", true)]
     [InlineData("a", "other", false)]

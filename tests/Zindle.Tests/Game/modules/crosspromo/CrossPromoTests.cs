@@ -123,11 +123,11 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
-    public void Creatives_that_the_list_no_longer_names_are_removed_and_nothing_else()
+    public void Creatives_that_the_list_no_longer_names_and_drafts_of_cut_off_downloads_are_removed_and_nothing_else()
     {
         var downloads = Path.Combine(install.DataFolder, "corvenna_zindle_dlc");
-        string[] kept = ["bundles/kept", "bundles/kept.manifest", "bundles/draft~", "bundles/sub/gone", "crosspromo.json", "gone"];
-        foreach (var file in kept.Append("bundles/gone").Append("bundles/gone.manifest"))
+        string[] kept = ["bundles/kept", "bundles/kept.manifest", "bundles/not plain~", "bundles/sub/gone", "crosspromo.json", "gone"];
+        foreach (var file in kept.Concat(["bundles/gone", "bundles/gone.manifest", "bundles/kept~", "bundles/sub/gone~"]))
             Write(Path.Combine(downloads, "crosspromo", file));
         install.Content(PackagedList, List(Game("Kept", bundle: "kept"))).Play(game =>
             game.UntilInRealTime(() => CrossPromoManager.PromoActive));
