@@ -62,29 +62,31 @@ public sealed class ContentServerTests : IDisposable
 
     // The first hop reaches a host elsewhere; where it sends the client, and what comes of it. HERE is this machine's
     // server, AWAY the one elsewhere, MACHINE this machine's own name; cdn.test lies elsewhere when first looked up and
-    // here later. A host elsewhere may still lead on elsewhere, where the hop fails only for want of TLS.
+    // here later. A host elsewhere may still lead on to another, which is tried and happens to refuse the connection.
     [Theory]
     [InlineData("https://[::ffff:0.0.0.0]:HERE/file", "which is this machine")]
     [InlineData("https://localhost.:HERE/file", "which is this machine")]
     [InlineData("https://zindle.localhost:HERE/file", "which is this machine")]
     [InlineData("https://MACHINE:HERE/file", "which is this machine")]
     [InlineData("https://cdn.test:HERE/file", "which is this machine")]
-    [InlineData("https://far.test:AWAY/file", "SSL")]
+    [InlineData("https://far.test:AWAY/file", "refused")]
     public async Task A_host_elsewhere_never_leads_into_this_machine(string location, string expected)
     {
         elsewhere.Serve("/start", Reply.Redirect(location.Replace("HERE", Port(server), StringComparison.Ordinal)
             .Replace("AWAY", Port(elsewhere), StringComparison.Ordinal)
             .Replace("MACHINE", Dns.GetHostName(), StringComparison.Ordinal)));
-        var far = IPAddress.Parse("203.0.113.7");
+        var (far, beyond) = (IPAddress.Parse("203.0.113.7"), IPAddress.Parse("203.0.113.9"));
         var lookups = 0;
         var network = new Dialer(
             (host, token) => host switch
             {
                 "cdn.test" => new([Interlocked.Increment(ref lookups) == 1 ? far : IPAddress.Loopback]),
-                "far.test" => new([far]),
+                "far.test" => new([beyond]),
                 _ => Dialer.Default.Resolve(host, token),
             },
-            (endpoint, token) => Dialer.Default.Connect(endpoint.Address.Equals(far) ? new(IPAddress.Loopback, endpoint.Port) : endpoint, token));
+            (endpoint, token) => endpoint.Address.Equals(beyond)
+                ? throw new System.Net.Sockets.SocketException((int)System.Net.Sockets.SocketError.ConnectionRefused)
+                : Dialer.Default.Connect(endpoint.Address.Equals(far) ? new(IPAddress.Loopback, endpoint.Port) : endpoint, token));
 
         var download = await Get($"http://cdn.test:{Port(elsewhere)}/start", network);
 
@@ -101,8 +103,13 @@ public sealed class ContentServerTests : IDisposable
             { "febf::1", true }, { "203.0.113.7", false }, { "::ffff:203.0.113.7", false }, { "2001:db8::1", false },
             { "fec0::1", false },
         };
+        var fixedRows = rows.Select(row => (string)row[0]).ToHashSet();
         foreach (var own in NetworkInterface.GetAllNetworkInterfaces().SelectMany(face => face.GetIPProperties().UnicastAddresses))
-            rows.Add(own.Address.ToString(), true);
+        {
+            // The loopback addresses are rows already, and a row twice would be one test run once.
+            if (fixedRows.Add(own.Address.ToString()))
+                rows.Add(own.Address.ToString(), true);
+        }
         return rows;
     }
 
