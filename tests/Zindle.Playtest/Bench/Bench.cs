@@ -5,7 +5,7 @@ namespace Zindle.Playtest;
 /// <summary>Holds the game to its bars for speed and memory. Each part runs in a fresh process.</summary>
 public static class Bench
 {
-    public enum Part { Frames, Launch, Published, StillBoard, Tour, Growth }
+    public enum Part { Frames, Launch, Published, StillBoard, Tour, Growth, Evening }
 
     public static Verdict Run(RunOptions options, Part? only)
     {
@@ -29,7 +29,7 @@ public static class Bench
 
     private static void MeasureAll(RunOptions options, Report report)
     {
-        foreach (var part in (Part[])[Part.Frames, Part.Launch, Part.Published, Part.StillBoard, Part.Tour, Part.Growth])
+        foreach (var part in (Part[])[Part.Frames, Part.Launch, Part.Published, Part.StillBoard, Part.Tour, Part.Growth, Part.Evening])
         {
             using var child = Child.OfBench(part, options);
             report.Relay(child.Output());
@@ -45,7 +45,8 @@ public static class Bench
             Part.Published => Launch.MeasurePublished,
             Part.StillBoard => StillBoard.Measure,
             Part.Tour => Tour.Measure,
-            _ => Growth.Measure,
+            Part.Growth => Growth.Measure,
+            _ => Evening.Measure,
         };
         measure(options, report);
     }

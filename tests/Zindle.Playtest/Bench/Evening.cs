@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Zindle.Playtest;
+
+/// <summary>
+/// A long evening in the window: the process's resident memory after 400 levels against that after 100, by which time
+/// every screen, pack and cache has been seen. Only the resident figure shows what the drawing libraries and the driver
+/// hold, which neither heap count sees.
+/// </summary>
+internal static class Evening
+{
+    private const int Settled = 100;
+    private const int Last = 400;
+    private const double MostGrowth = 0.05;
+    private static readonly int[] Milestones = [20, 40, Settled, 200, Last];
+
+    // As in the growth part: enough drawn frames to shape every screen's text and make its pictures.
+    private const int FramesPerPicture = 90;
+
+    public static void Measure(RunOptions options, Report report)
+    {
+        using var install = options.NewInstall();
+        BenchWindow.Play(install, options, (game, window) =>
+        {
+            var (player, runFrame) = (new Player(game), game.Step);
+            game.Step = () => (Time.FrameCount % FramesPerPicture == 0 ? runFrame : App.Step)();
+            var resident = new Dictionary<int, long>();
+            foreach (var milestone in Milestones)
+            {
+                for (var level = GlobalGameData.level; level < milestone; level++)
+                {
+                    player.WinLevel(level);
+                    // The driver's copy of the log is no part of the game.
+                    game.Logged.RemoveAll(entry => entry.Level < LogLevel.Error);
+                }
+                resident[milestone] = ResidentKilobytes();
+                report.Note($"resident memory after {milestone} levels", string.Create(CultureInfo.InvariantCulture,
+                    $"{resident[milestone] / 1000} MB, drawn by {window.GraphicsName}; managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1000000} MB committed"));
+            }
+            var growth = (double)resident[Last] / resident[Settled] - 1;
+            report.Judge($"resident memory after {Last} levels", Math.Abs(growth) <= MostGrowth, $"within {MostGrowth * 100}% of {Settled}'s",
+                $"{growth * 100:+0.0;-0.0}%: {resident[Last] / 1000} MB to {resident[Settled] / 1000}");
+        });
+    }
+
+    /// <summary>What the system counts as resident, the driver's share included.</summary>
+    private static long ResidentKilobytes()
+    {
+        const string Status = "/proc/self/status";
+        const string Field = "VmRSS:";
+        if (!File.Exists(Status))
+            return Environment.WorkingSet / 1024;
+        var line = File.ReadLines(Status).First(line => line.StartsWith(Field, StringComparison.Ordinal));
+        return long.Parse(line.AsSpan(Field.Length).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
+    }
+}
