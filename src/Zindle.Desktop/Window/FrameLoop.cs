@@ -51,7 +51,10 @@ internal sealed unsafe class FrameLoop
         window.SetInputMode(Pointer.CursorVisible, TextInput.Focused is not null);
         var drawing = Renderer.IsStale;
         if (drawing)
+        {
             window.Draw(Renderer.Draw);
+            NativeHeap.FrameDrawn();
+        }
         else
             Renderer.KeepPicture();
         if (Time.FrameCount == 1)
