@@ -13,7 +13,7 @@ internal static unsafe class NativeHeap
     /// <summary>Blocks from this size get mappings of their own, which go back to the system when they are freed.</summary>
     public const int MappedFrom = 128 << 10;
 
-    /// <summary>About a minute of motion; a trim costs a few milliseconds.</summary>
+    /// <summary>About a minute of motion; a trim takes about a millisecond.</summary>
     public const int FramesBetweenTrims = 3600;
 
     private const int MmapThreshold = -3;
