@@ -51,7 +51,7 @@ public sealed partial class TutorialGameUI : Component
         var pressed = NextPress(listener => button.OnClick += listener, listener => button.OnClick -= listener);
         var putBack = Lift(button.Object);
         GlobalGameData.IncreaseBooster(button.BoosterType, 1);
-        yield return Explain(button.Object, lesson);
+        yield return Explain(button.Object, lesson, Outside(button));
 
         yield return pressed;
         onPressed?.Invoke();
@@ -62,7 +62,7 @@ public sealed partial class TutorialGameUI : Component
     {
         var putBack = Lift(card);
         card.TakesPointer = false;
-        yield return Explain(card, BombLesson);
+        yield return Explain(card, BombLesson, UnderTile);
 
         yield return Wait.Seconds(BombReadingSecs);
         continueBtn.Show();
@@ -99,13 +99,13 @@ public sealed partial class TutorialGameUI : Component
         };
     }
 
-    private IEnumerator Explain(SceneObject target, Lesson lesson)
+    private IEnumerator Explain(SceneObject target, Lesson lesson, ShiftAddons shifts)
     {
         GlobalGameData.Pause = true;
         yield return showFader();
         var place = Object.ToLocal(target.WorldCenter);
-        arrow.ShowArrow(place, lesson.Shifts.Arrow, lesson.ArrowScale, lesson.Shifts.ArrowRotation);
-        infoText.Show(LocalizationManager.GetLoca(lesson.TextKey), place, lesson.Shifts.Info);
+        arrow.ShowArrow(place, shifts.Arrow, shifts.ArrowScale, shifts.ArrowRotation);
+        infoText.Show(LocalizationManager.GetLoca(lesson.TextKey), place, shifts.Info);
     }
 
     private IEnumerator Finish(Lesson lesson, Action putBack)

@@ -271,26 +271,36 @@ public class TutorialTests
         });
     }
 
+    // The booster row runs from the right in Arabic, so an arrow beside the first or last booster changes sides with it.
     [Theory]
-    [InlineData("hint", "Hint", 540, 960)]
-    [InlineData("shuffle", "Shuffle", 720, 960)]
-    [InlineData("images", "Images", 540, 960)]
-    [InlineData("images", "Images", 540, 1170)]
-    [InlineData("images", "Images", 720, 960)]
-    public void A_lesson_arrow_points_at_its_button_and_leaves_the_board_in_view(string lesson, string button, int width, int height)
+    [InlineData("hint", "Hint", "en-US", 540, 960)]
+    [InlineData("hint", "Hint", "ar", 540, 960)]
+    [InlineData("shuffle", "Shuffle", "en-US", 540, 960)]
+    [InlineData("shuffle", "Shuffle", "en-US", 540, 1170)]
+    [InlineData("shuffle", "Shuffle", "en-US", 720, 960)]
+    [InlineData("shuffle", "Shuffle", "ar", 540, 960)]
+    [InlineData("images", "Images", "en-US", 540, 960)]
+    [InlineData("images", "Images", "en-US", 540, 1170)]
+    [InlineData("images", "Images", "en-US", 720, 960)]
+    [InlineData("images", "Images", "ar", 540, 960)]
+    public void A_lesson_arrow_points_at_its_button_and_covers_no_tile_and_no_other_booster(
+        string lesson, string button, string locale, int width, int height)
     {
-        using var install = new Install { Size = new(width, height) }.BeforeTutorial(lesson);
+        using var install = new Install { Size = new(width, height), Locale = locale }.BeforeTutorial(lesson);
         install.Play(game =>
         {
             game.ReachLevel();
             game.Wait(1);
             var tiles = game.Tiles.Select(tile => Bounds(tile.Object)).ToList();
             var target = Bounds(game.Find("Lifted/" + button));
+            var others = new[] { "Hint", "Shuffle", "Images" }.Where(other => other != button)
+                .Select(other => (Name: other, Bounds: Bounds(game.Find("Boosters/" + other)))).ToList();
             for (var frame = 0; frame < 60; frame++, game.Frame())
             {
                 var picture = game.Find("TutorArrow/arrow");
                 var arrow = Bounds(picture);
                 Assert.DoesNotContain(tiles, tile => Overlap(tile, arrow) > 0);
+                Assert.Empty(others.Where(other => Overlap(other.Bounds, arrow) > 0).Select(other => other.Name));
                 Assert.True(Gap(arrow, target) < 100, $"The arrow stands {Gap(arrow, target)} from its button.");
                 // The picture points up: its top end is the tip, which must be the end nearer the button.
                 var local = picture.LocalRect;
