@@ -16,6 +16,7 @@ public sealed partial class GiftsScreen
         var shelf = window.Plate("well", 820, 470).At(Anchor.Top, 0, -365).Object;
         shelf.Sparkles(780, 430);
         giftBtns = [.. Enumerable.Range(0, BoxCount).Select(i => BuildBox(shelf, i))];
+        shelf.InReadingOrder();
         promptText = window.Text("Prompt", Styles.Heading with { Size = 54 }, 780, 170).At(Anchor.Bottom, 0, 170);
         backBtn = window.TextButton("Back", ButtonColor.Green, "key_gifts_back_btn", 480).At(Anchor.Bottom, 0, 165).Button;
         closeBtn = window.CloseButton();

@@ -30,8 +30,8 @@ public sealed partial class OptionsScreen
         rows.TextButton("MoreGames", ButtonColor.Cream, "key_startscreen_moregames", RowWidth, 124, "games")
             .Object.Add<CrossPromoSettingsBanner>();
 
-        policyPrivacyBtn = window.Link("Privacy", "key_options_privacy", 380).At(Anchor.Bottom, -200, 256);
-        policyTermsBtn = window.Link("Terms", "key_options_terms", 380).At(Anchor.Bottom, 200, 256);
+        policyPrivacyBtn = window.Link("Privacy", "key_options_privacy", 380).At(Anchor.Bottom, Kit.InReadingOrder(-200), 256);
+        policyTermsBtn = window.Link("Terms", "key_options_terms", 380).At(Anchor.Bottom, Kit.InReadingOrder(200), 256);
         okBtn = window.TextButton("Ok", ButtonColor.Green, "key_ok_btn", 440).At(Anchor.Bottom, 0, 140).Button;
         debugControls = window.Child(nameof(DebugControls)).Stretch(40, 290, 40, 110).Hidden().Add(() => new DebugControls(Object)).Object;
     }

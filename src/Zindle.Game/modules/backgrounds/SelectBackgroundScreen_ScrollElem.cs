@@ -6,7 +6,12 @@ public sealed class SelectBackgroundScreen_ScrollElem : Component
     public const int Tiles = 2;
     public static readonly Vector2 Size = new(800, 668);
 
-    public SelectBackgroundScreen_ScrollElem() => (LeftElem, RightElem) = (Tile("Left", -202), Tile("Right", 202));
+    // Where texts run from the right, a page's first theme stands on the right, so the one in use opens at the top right.
+    public SelectBackgroundScreen_ScrollElem()
+    {
+        (LeftElem, RightElem) = (Tile("Left", -202), Tile("Right", 202));
+        Object.InReadingOrder();
+    }
 
     public SelectBackgroundScreen_Elem LeftElem { get; }
     public SelectBackgroundScreen_Elem RightElem { get; }

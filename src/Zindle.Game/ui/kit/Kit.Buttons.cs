@@ -62,8 +62,9 @@ public static partial class Kit
     }
 
     /// <summary>The red cross on a window's corner.</summary>
-    public static Button CloseButton(this SceneObject window) =>
-        window.RoundButton("Close", ButtonColor.Red, "close", 116).At(Anchor.TopRight, -46, -40);
+    /// <summary>At the corner where the window's top row ends, as the rest of a mirrored screen does.</summary>
+    public static Button CloseButton(this SceneObject window) => window.RoundButton("Close", ButtonColor.Red, "close", 116)
+        .At(LocalizationManager.TextsReadRightToLeft ? Anchor.TopLeft : Anchor.TopRight, InReadingOrder(-46), -40);
 
     /// <summary>A cream tile with an icon, and a caption under it that reads on a backdrop.</summary>
     public static KitButton MenuButton(this SceneObject parent, string name, string icon, string? key, float side = 180)

@@ -19,10 +19,13 @@ public sealed class RateGameScreen_StarsController : Component
             star.Name = $"Star{i + 1}";
             starFillImgs.Add(star.Icon("star", StarSide));
             starFillImgs[i].Type = ImageType.Filled;
+            starFillImgs[i].FillShape = LocalizationManager.TextsReadRightToLeft ? FillShape.RightToLeft : FillShape.LeftToRight;
             starBtns.Add(star.Pressable());
             starBtns[i].GreysOut = false;
             starBtns[i].Bind(() => OnStarClick(index));
         }
+        // The first star stands where the reading starts, so that one star is the first one tapped.
+        Object.InReadingOrder();
     }
 
     /// <summary>Raised with the number of the pressed star, from 1.</summary>

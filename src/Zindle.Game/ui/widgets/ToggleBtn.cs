@@ -65,6 +65,8 @@ public sealed class ToggleBtn : Component
         track.BorderScale = 2;
         track.Object.Name = name;
         track.Object.Icon("kit/knob", Height - 8).At(knobSide, knobX, -1);
+        // Where texts run from the right, on is at the left end.
+        track.Object.InReadingOrder();
         return track.Object.Pressable();
     }
 }

@@ -1,3 +1,5 @@
+using corvenna.modules.backgrounds;
+
 namespace Zindle.Tests;
 
 public class ReadingDirectionTests
@@ -30,6 +32,35 @@ public class ReadingDirectionTests
             Look("the gifts right of the free boosters", X("StartPauseScreenV2/Gifts") > X("StartPauseScreenV2/FreeBoosters"));
             Look("help right of the options", X("StartPauseScreenV2/Help") > X("StartPauseScreenV2/Options"));
 
+            game.Tap("StartPauseScreenV2/Options");
+            game.Wait(1);
+            var on = game.Find("Sounds/On");
+            Look("a switch that is on has its knob at its left end", on.Children[0].WorldCenter.X < on.WorldCenter.X);
+            Look("the privacy link right of the terms", X("OptionsScreen/Privacy") > X("OptionsScreen/Terms"));
+            game.Tap("OptionsScreen/Ok");
+
+            game.Tap("StartPauseScreenV2/Gifts", 30);
+            game.Wait(1);
+            Look("the first gift right of the last", X("GiftsScreen/Gift0") > X("GiftsScreen/Gift2"));
+            Look("the close cross left of the middle", X("GiftsScreen/Close") < Screen.CanvasWidth / 2);
+            game.Tap("GiftsScreen/Close");
+
+            SelectBackgroundScreen.Show(null);
+            game.Wait(1.2);
+            // The theme in use is the first, on a page's left tile.
+            Look("the theme in use right of the second", X("SelectBackgroundScreen/Left") > X("SelectBackgroundScreen/Right"));
+            game.Tap("SelectBackgroundScreen/Close");
+
+            Preferences.Delete("corvenna_rate_game_dontshow_again");
+            game.JumpClock(TimeSpan.FromDays(2));
+            UIManager.GetRateGameScreenVer2().Show(() => { });
+            game.Wait(1);
+            Look("the first star right of the fifth", X("Star1") > X("Star5"));
+            var starFill = game.Find("Star1").FindAll<Image>().Single(image => image.Type == ImageType.Filled);
+            Look("a star fills from its right end", starFill.FillShape == FillShape.RightToLeft);
+            game.Tap("RateGameScreenVer2/Close");
+            game.Wait(1);
+
             game.ReachLevel();
             game.Wait(1);
             Look("pause right of the timer", X("Top/Pause") > X("Time/TimerText"));
@@ -48,7 +79,8 @@ public class ReadingDirectionTests
             // A tenth of the bar is filled: the filled part lies at the end where it grows from.
             Look("the fill at the bar's right end", fill.WorldCenter.X > bar.WorldCenter.X);
 
-            Assert.Equal(seen.Select(look => (look.What, fromTheRight)), seen);
+            // Names the looks that run the wrong way.
+            Assert.Empty(seen.Where(look => look.OnTheRight != fromTheRight).Select(look => look.What));
         });
     }
 
