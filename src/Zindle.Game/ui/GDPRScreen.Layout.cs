@@ -2,6 +2,8 @@ namespace corvenna.ui;
 
 public sealed partial class GDPRScreen
 {
+    private const float LinksApart = 204;
+
     private readonly Button termsBtn;
     private readonly Button privacyBtn;
     private readonly Button yesBtn;
@@ -12,8 +14,10 @@ public sealed partial class GDPRScreen
         Fill(BuildRibbon(null, RibbonColor.Teal), "key_gdpr_title");
         window.Emblem("shield", 280).At(Anchor.Top, 0, -270);
         Fill(window.Text("Description", Styles.Body, 780, 250).At(0, -10), "key_gdpr_descr");
-        termsBtn = Fill(window.TextButton("Terms", ButtonColor.Blue, null, 390, 116).At(Anchor.Bottom, -204, 336), "key_gdpr_terms");
-        privacyBtn = Fill(window.TextButton("Privacy", ButtonColor.Blue, null, 390, 116).At(Anchor.Bottom, 204, 336), "key_gdpr_privacy");
+        // The links follow the consent texts, which read from the right in some languages whose other texts are English.
+        var termsX = LocalizationManager.GDPRRTLIsActive ? LinksApart : -LinksApart;
+        termsBtn = Fill(window.TextButton("Terms", ButtonColor.Blue, null, 390, 116).At(Anchor.Bottom, termsX, 336), "key_gdpr_terms");
+        privacyBtn = Fill(window.TextButton("Privacy", ButtonColor.Blue, null, 390, 116).At(Anchor.Bottom, -termsX, 336), "key_gdpr_privacy");
         yesBtn = Fill(window.TextButton("Accept", ButtonColor.Green, null).At(Anchor.Bottom, 0, 156), "key_gdpr_accept_btn");
     }
 

@@ -84,6 +84,22 @@ public class ReadingDirectionTests
         });
     }
 
+    // Persian shows its own consent texts, which read from the right.
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("ar", true)]
+    [InlineData("he", true)]
+    [InlineData("fa", true)]
+    public void The_consent_links_stand_in_the_order_that_its_texts_read(string locale, bool fromTheRight)
+    {
+        using var install = new Install { Locale = locale }.AtLevel(12).Store("savedata_gdpr_accepted", null);
+        install.Play(game =>
+        {
+            game.Until(() => game.CanTap("GDPRScreen/Accept"));
+            Assert.Equal(fromTheRight, game.Find("GDPRScreen/Terms").WorldCenter.X > game.Find("GDPRScreen/Privacy").WorldCenter.X);
+        });
+    }
+
     [Theory]
     [InlineData("en-US", false)]
     [InlineData("ar", true)]
