@@ -5,6 +5,10 @@ public sealed class StageCounter : Component
 {
     public const int NumberSize = 53;
 
+    // Where the total starts, left of the middle: a little inside the count's rectangle, because two texts each keep
+    // the room at their ends, and the larger count keeps more, which would read as a space before the slash.
+    private const float TotalStart = -10;
+
     private readonly Label right;
 
     /// <summary>Takes its size from its object.</summary>
@@ -23,6 +27,6 @@ public sealed class StageCounter : Component
         var any = Left.Object.Active = done > 0;
         Left.Text = FormattableString.Invariant($"<size={size}>{done}</size>");
         right.Text = FormattableString.Invariant($"{(any ? "" : done)}/{total}");
-        (right.Align, right.Object.X) = any ? (TextAlign.Left, right.Object.Width / 2 - 4) : (TextAlign.Center, 0);
+        (right.Align, right.Object.X) = any ? (TextAlign.Left, right.Object.Width / 2 + TotalStart) : (TextAlign.Center, 0);
     }
 }

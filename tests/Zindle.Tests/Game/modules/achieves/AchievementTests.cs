@@ -198,6 +198,32 @@ public sealed class AchievementTests : IDisposable
             Assert.Equal("1", game.TextOf("Achievements/Badge"));
         });
 
+    // The count and the total are two texts, the count larger and green; side by side they still read as one.
+    [Fact]
+    public void The_total_of_stages_reads_as_one_number_with_no_space_before_its_slash()
+    {
+        using var big = new Install { Size = new(1080, 1920) }.AtLevel(12).WithoutInterruptions()
+            .Store("savedata_Levels_Total", 31).Store("savedata_Puzzle_Peaces_total", 1320).Store("savedata_Use_N_Shuffles_total", 5);
+        big.Play(game =>
+        {
+            game.Tap("Achievements");
+            game.Wait(5);
+            var counter = game.The<AchieveScreenMainProgressPanel>().Object.Children.Single(piece => piece.Name == "Stages");
+            Assert.True(game.IsShown("AchieveScreenMainProgressPanel/Done"));
+            using var picture = game.Picture();
+            var (scale, middle) = (picture.Width / Screen.CanvasWidth, picture.Height - counter.WorldCenter.Y * picture.Width / Screen.CanvasWidth);
+            var (from, to) = ((int)((counter.WorldCenter.X - counter.Width / 2) * scale), (int)((counter.WorldCenter.X + counter.Width / 2) * scale));
+            string Column(int x)
+            {
+                var inks = Enumerable.Range((int)(middle - 30 * scale), (int)(60 * scale)).Select(y => picture.GetPixel(x, y)).ToList();
+                return inks.Any(ink => ink.Green - ink.Red > 30) ? "count" : inks.Any(ink => ink.Red - ink.Green > 25 && ink.Red < 235) ? "total" : "";
+            }
+            var columns = Enumerable.Range(from, to - from).Select(Column).ToList();
+            var gap = columns.IndexOf("total") - columns.LastIndexOf("count") - 1;
+            Assert.True(gap is >= 0 and <= 2, $"{gap} pixels between the count and its total");
+        });
+    }
+
     [Fact]
     public void A_row_recycled_while_it_plays_shows_its_new_achievement() => install.Store("savedata_Levels_Total", 200).Play(game =>
     {
