@@ -166,7 +166,6 @@ public sealed class MainController(LevelController levelController, AudioService
             var button = Wait.For<FinishScreenV2.BtnTypes>(UIManager.ShowFinishScreen);
             yield return button;
             needShowStartScreen = button.Result == FinishScreenV2.BtnTypes.Exit;
-            UIManager.HideStageTimer();
         }
 
         GlobalGameData.LevelIncrease();

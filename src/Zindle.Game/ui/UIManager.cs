@@ -70,7 +70,7 @@ public sealed partial class UIManager : Component
 
     public static void UpdateStageUI() => Live.Display.timerTextPanel.Active = GlobalGameData.timer > 0;
 
-    /// <summary>Takes a won level's counted-down time off the top bar; the next level shows its own as it slides in.</summary>
+    /// <summary>Takes a won level's counted-down time off the top bar as its window closes; the next level shows its own as it slides in.</summary>
     public static void HideStageTimer() => Live.Display.timerTextPanel.Active = false;
 
     public static bool GamePrestartScreenExist() => GamePrestartScreen.Instance is not null;

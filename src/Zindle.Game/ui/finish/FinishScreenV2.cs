@@ -196,8 +196,12 @@ public sealed partial class FinishScreenV2 : BaseScreen, IAdButtonPreloader
     private void MakeWayForChest()
     {
         mChestIconGO.Active = false;
+        LeaveTopBar();
         HideWindowOnly();
     }
+
+    // The time left has gone into stars: the 0:00 that it leaves must not stand on a bare top bar once the window goes.
+    private static void LeaveTopBar() => UIManager.HideStageTimer();
 
     private void HideFinishScreen()
     {
@@ -205,6 +209,7 @@ public sealed partial class FinishScreenV2 : BaseScreen, IAdButtonPreloader
         Report(ResultWindowActionTypes.close);
         mMultiplyPanel.OnMultiplierChangedEvent -= OnMultiplierChanged;
         Callback.Fire(ref returnStarsCounter);
+        LeaveTopBar();
         hideScreen(() =>
         {
             if (mNextLevelAdShowed)

@@ -42,25 +42,6 @@ public sealed class ThemeTests : IDisposable
     }
 
     [Fact]
-    public void Behind_a_new_theme_the_top_bar_shows_no_spent_time()
-    {
-        install.Level(9).Play(game =>
-        {
-            game.ReachLevel();
-            Assert.True(game.IsShown("Time/TimerText"));
-            game.ClearBoard();
-            game.Tap("FinishScreenV2/Continue", 30);
-            game.Until(() => game.IsShown("NewBackgroundThemeUnlockedScreen/Go"));
-            Assert.False(game.IsShown("Time/TimerText"));
-            game.Tap("NewBackgroundThemeUnlockedScreen/Go", 30);
-            game.Tap("SelectBackgroundScreen/Close");
-            game.ReachLevel();
-            var time = TimeSpan.FromSeconds(GlobalGameData.Timer);
-            Assert.Equal($"{time.Minutes}:{time.Seconds:D2}", game.TextOf("Time/TimerText"));
-        });
-    }
-
-    [Fact]
     public void An_ad_theme_is_unlocked_only_by_watching_to_the_end()
     {
         install.Play(game =>

@@ -180,6 +180,55 @@ public sealed class FinishScreenTests : IDisposable
     });
 
     [Theory]
+    [InlineData("no chest")]
+    [InlineData("chest")]
+    [InlineData("new theme")]
+    [InlineData("rate us")]
+    public void Between_levels_the_top_bar_shows_no_spent_time(string path)
+    {
+        var won = path == "new theme" ? 24 : 12;
+        install.Store("cnorvenna_quelmo_level", won).Level(won, ("timer", 60)).Level(won + 1, ("timer", 60))
+            .Store("corvenna_quelmo_lastprogress", path == "chest" ? ChestSize - 1 : 100);
+        if (path == "new theme")
+            install.Config(("BackgroundThemes_Active", 1));
+        if (path == "rate us")
+            install.Store("corvenna_rate_game_dontshow_again", null).Config(("RatePopupShowLevel", won));
+        install.Play(game =>
+        {
+            game.ReachLevel();
+            game.ClearBoard();
+            if (path == "rate us")
+                game.Tap("RateGameScreenVer2/Close", 30);
+            game.Until(() => game.CanTap(Continue));
+            game.Wait(0.6);
+
+            var window = game.The<FinishScreenV2>().Object.Tree().First(node => node.Name == "Window");
+            var (closingFrames, spent) = (0, new List<string>());
+            game.FrameEnded += () =>
+            {
+                if (closingFrames == 0 && window.Scale == 1 && window.IsActiveInScene)
+                    return;
+                closingFrames++;
+                if (game.IsShown("Time/TimerText") && (level != won + 1 || game.TextOf("Time/TimerText") != OwnTime()))
+                    spent.Add($"frame {closingFrames} of the closing, level {level}: {game.TextOf("Time/TimerText")}");
+            };
+            game.Tap(Continue);
+            if (path == "chest")
+                game.Tap(Collect, 15);
+            if (path == "new theme")
+            {
+                game.Tap("NewBackgroundThemeUnlockedScreen/Go", 30);
+                game.Tap("SelectBackgroundScreen/Close");
+            }
+            game.Until(() => level == won + 1 && game.BoardIsReady);
+            Assert.Empty(spent);
+            Assert.Equal(OwnTime(), game.TextOf("Time/TimerText"));
+        });
+
+        static string OwnTime() => $"{TimeSpan.FromSeconds(GlobalGameData.Timer):m\\:ss}";
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_level_ends_with_one_interstitial_before_or_after(int mayComeBefore) => WithInterstitials(mayComeBefore).Play(game =>
