@@ -28,9 +28,8 @@ public sealed partial class StartPauseScreenV2
         optionsBtn = m_HomePanel.MenuButton("Options", "gear", null, 140).At(Anchor.TopRight, -100, -110).Button;
         m_HomePanel.Child<CrossPromoPauseScreenBanner>();
 
-        var middle = m_HomePanel.Child("Middle").Stretch(0, 620, 0, 200);
-        var logo = middle.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.76f), 0, 0).Object;
-        logo.Add(() => new ManualScaler { Ratio_4_x_3 = new(new Vector2(0, 20), 0.74f) });
+        Logo(m_HomePanel);
+        var middle = Middle(m_HomePanel, "Middle");
         var actions = new Vector2(0.5f, 0.38f);
         startContinueBtn = middle.TextButton("Play", ButtonColor.Green, null, 700, 190, "glyph_play").At(actions, 0, 0);
         restartBtn = middle.TextButton("Restart", ButtonColor.Blue, "key_restart_btn", 520, 130, "glyph_restart")
@@ -56,4 +55,15 @@ public sealed partial class StartPauseScreenV2
     }
 
     private Label startContinueBtnText => startContinueBtn.Caption;
+
+    /// <summary>
+    /// The game's name over the play button, on an object that covers the screen. The loading screen shows its own
+    /// with this too, so that the one fades into the other in place.
+    /// </summary>
+    public static void Logo(SceneObject screen) =>
+        Middle(screen, "Name").Picture("logo", 900, 320).At(new Vector2(0.5f, 0.76f), 0, 0)
+            .Object.Add(() => new ManualScaler { Ratio_4_x_3 = new(new Vector2(0, 20), 0.74f) });
+
+    // The room between the corner buttons and the menu.
+    private static SceneObject Middle(SceneObject screen, string name) => screen.Child(name).Stretch(0, 620, 0, 200);
 }

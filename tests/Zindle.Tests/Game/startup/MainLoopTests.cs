@@ -81,6 +81,32 @@ public class MainLoopTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    public void From_the_loading_screen_to_the_start_screen_the_name_stands_in_one_place(int width, int height)
+    {
+        using var install = new Install { Size = new(width, height) }.AtLevel(3);
+        install.Play(game =>
+        {
+            var (frame, twice) = (0, new List<string>());
+            game.FrameEnded += () =>
+            {
+                frame++;
+                var places = game.FindAll("logo").Select(WorldBox).Distinct().ToList();
+                if (places.Count > 1)
+                    twice.Add($"frame {frame}: {string.Join(" and ", places)}");
+            };
+            game.Until(() => Scenes.Find<GamePrestartScreen>() is null && game.CanTap("StartPauseScreenV2/Play"));
+            Assert.True(twice.Count == 0, $"The name stands twice on {twice.Count} frames, first on {twice.FirstOrDefault()}");
+            Assert.Single(game.FindAll("logo"));
+        });
+
+        // Rounded, so that the same place reached by another path counts as one.
+        static string WorldBox(SceneObject logo) =>
+            $"{Vector2.Round(logo.ToWorld(logo.LocalRect.Min))} to {Vector2.Round(logo.ToWorld(logo.LocalRect.Max))}";
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void Enough_wins_in_one_sitting_bring_the_rating_popup(bool leavesInBetween, int showings)
