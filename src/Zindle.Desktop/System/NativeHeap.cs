@@ -33,7 +33,7 @@ internal static unsafe class NativeHeap
         MallocTrim = (delegate* unmanaged<nuint, int>)trim;
     }
 
-    /// <summary>Fixes the size from which blocks are mapped; once, before the first frame.</summary>
+    /// <summary>Fixes the size from which blocks are mapped; once, behind the first frame, whose own blocks it would slow.</summary>
     public static void Settle()
     {
         if (Mallopt != null)

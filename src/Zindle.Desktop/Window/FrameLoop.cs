@@ -58,7 +58,10 @@ internal sealed unsafe class FrameLoop
         else
             Renderer.KeepPicture();
         if (Time.FrameCount == 1)
+        {
             Log.Info(FirstFrameNote);
+            NativeHeap.Settle();
+        }
         if (window.LimitsFrames)
             Rest(drawing);
     }

@@ -23,7 +23,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, Vector2Int? size, bool limitsFrames = true)
     {
         LimitsFrames = limitsFrames;
-        NativeHeap.Settle();
         Sdl.StartVideo(title);
         var wanted = size ?? SizeForDisplay();
 
