@@ -12,6 +12,9 @@ public partial class ConfigsManager
     // No plain name ends so, so neither a server nor the store can name a folder set aside.
     private const string SetAside = "~";
 
+    // While a version's files arrive, the folder that holds them is this run's own.
+    private bool mFetching;
+
     /// <summary>Compares up to three dotted numbers; null when either text is something else.</summary>
     public static bool? IsVersionABiggerThanVersionB(string versionA, string versionB)
     {
@@ -84,6 +87,7 @@ public partial class ConfigsManager
     {
         // The files arrive in a folder of their own and take the version's place only once every one has passed, so
         // that a version sent again is never played as the parameters of one edition with the levels of another.
+        mFetching = true;
         DeleteIncoming();
         // An unplayable version is never recorded, so the one in use stays, with its folder.
         string? unplayable = null;
@@ -128,6 +132,7 @@ public partial class ConfigsManager
         else if (unplayable is not null)
             Log.Error($"[ConfigsManager] The country's version {ver} is dropped, because {unplayable}");
         DeleteIncoming();
+        mFetching = false;
         complete(success);
     }
 

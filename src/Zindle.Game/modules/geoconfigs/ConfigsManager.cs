@@ -92,6 +92,9 @@ public partial class ConfigsManager : Component, IConfigsManager
     private void CheckVersionToUpdate()
     {
         SettleSetAside();
+        // Files that a download cut off in an earlier run left half-way would hold the download room for good.
+        if (!mFetching)
+            DeleteIncoming();
         if (StoredName(PendingVersionKey) is not { } pending)
             return;
         var enabled = Preferences.GetCount(PendingEnabledKey, CONFIG_ENABLED_DEF);

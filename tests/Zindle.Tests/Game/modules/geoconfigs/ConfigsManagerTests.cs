@@ -275,9 +275,14 @@ public sealed class ConfigsManagerTests : IDisposable
                 File.WriteAllText(Path.Combine(inUse, file), text.Replace("\"BombTimer\": 300", "\"BombTimer\": 111", StringComparison.Ordinal));
             }
         }
+        // What had arrived of the edition before the kill, which no download of the next run is writing.
+        var arrived = Path.Combine(Downloads, "geoconfigs_incoming", SampleFolder, "diffs");
+        Directory.CreateDirectory(arrived);
+        File.WriteAllText(Path.Combine(arrived, "LevelSettings_51_100.json"), new string(' ', 900_000));
         server.ServeContent(Index, Reply.Error(500));
         Assert.Equal((bombTime, Sample.Item2), Start());
         Assert.Equal([SampleVersion], Directory.GetDirectories(Path.Combine(Downloads, "geoconfigs/nz")).Select(Path.GetFileName));
+        Assert.False(Directory.Exists(Path.Combine(Downloads, "geoconfigs_incoming")), "What arrived before the kill is kept.");
     }
 
     // The bomb time and the time of level 2, which has a bomb; a built-in level with a bomb without a time counts only
