@@ -16,32 +16,13 @@ public sealed class HttpContentServer : IContentServer
     /// <summary>Enough for a host that moved and a CDN's own hop; more is a loop or a mistake.</summary>
     public const int MostRedirects = 3;
 
-    // What a hop may connect to, and what it did connect to. Each request opens its own connection, so both are its own.
-    private static readonly HttpRequestOptionsKey<bool> MayReachThisMachine = new(nameof(MayReachThisMachine));
-    private static readonly HttpRequestOptionsKey<bool> ReachedThisMachine = new(nameof(ReachedThisMachine));
-
-    private readonly Lazy<HttpClient>? client;
+    private readonly bool hasHost;
 
     public HttpContentServer(string host)
     {
         var isLocal = Uri.TryCreate($"http://{host}", UriKind.Absolute, out var address) && address.IsLoopback;
         Origin = $"{(isLocal ? Uri.UriSchemeHttp : Uri.UriSchemeHttps)}://{host}";
-        if (host.Length > 0)
-        {
-            client = new(() => new HttpClient(new SocketsHttpHandler
-            {
-                // A proxy would make the connection, and hide the address that each hop reaches.
-                UseProxy = false,
-                AllowAutoRedirect = false,
-                // A reused connection would carry the judgement of the hop that opened it over to the next one.
-                PooledConnectionLifetime = TimeSpan.Zero,
-                ConnectCallback = Connect,
-            })
-            {
-                Timeout = Timeout,
-                MaxResponseContentBufferSize = LargestFile,
-            });
-        }
+        hasHost = host.Length > 0;
     }
 
     public string Origin { get; }
@@ -53,12 +34,12 @@ public sealed class HttpContentServer : IContentServer
 
     public void Get(string address, Action<Download> answer)
     {
-        if (client is null)
+        if (!hasHost)
             answer(Download.Absent("no content host is set"));
         else
             FetchAndAnswer().Forget();
 
-        async Task FetchAndAnswer() => answer(await Task.Run(() => Fetch(client.Value, address, Timeout)));
+        async Task FetchAndAnswer() => answer(await Task.Run(() => Fetch(address)));
     }
 
     /// <summary>
@@ -101,50 +82,20 @@ public sealed class HttpContentServer : IContentServer
         }
     }
 
-    // Looks the name up itself, so that the address judged is the one connected to; a name that resolves elsewhere
-    // first and here later is judged by where it leads now.
-    private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken token)
-    {
-        var request = context.InitialRequestMessage;
-        var addresses = Array.ConvertAll(await Dialer.Resolve(context.DnsEndPoint.Host, token), Unmapped);
-        var here = Array.ConvertAll(addresses, IsThisMachine);
-        if (!(request.Options.TryGetValue(MayReachThisMachine, out var may) && may) && here.Contains(true))
-        {
-            var to = request.RequestUri!;
-            throw new IntoThisMachineException($"a redirect from a host elsewhere to {to.Scheme}://{to.Authority}, which is this machine");
-        }
-
-        SocketException? failure = null;
-        for (var i = 0; i < addresses.Length; i++)
-        {
-            try
-            {
-                var stream = await Dialer.Connect(new IPEndPoint(addresses[i], context.DnsEndPoint.Port), token);
-                request.Options.Set(ReachedThisMachine, here[i]);
-                return stream;
-            }
-            catch (SocketException error)
-            {
-                failure = error;
-            }
-        }
-        throw failure ?? new SocketException((int)SocketError.HostNotFound);
-    }
-
-    private static async Task<Download> Fetch(HttpClient client, string address, TimeSpan timeout)
+    private async Task<Download> Fetch(string address)
     {
         try
         {
             // The timeout holds for the whole way, the redirects included.
-            using var whole = new CancellationTokenSource(timeout);
+            using var whole = new CancellationTokenSource(Timeout);
             var from = new Uri(address, UriKind.Absolute);
             // The first address is the configured one, which may well be this machine.
             var mayReachThisMachine = true;
             for (var hops = 0; ; hops++)
             {
-                using var request = new HttpRequestMessage(HttpMethod.Get, from);
-                request.Options.Set(MayReachThisMachine, mayReachThisMachine);
-                using var response = await client.SendAsync(request, whole.Token);
+                var hop = new Hop(mayReachThisMachine, Dialer);
+                using var client = hop.Client();
+                using var response = await client.GetAsync(from, whole.Token);
                 if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
                 {
                     return response.IsSuccessStatusCode
@@ -157,7 +108,7 @@ public sealed class HttpContentServer : IContentServer
                 if (!MayRedirect(from, to))
                     return new Download(null, $"a redirect to {to.Scheme}://{to.Authority}, which is neither HTTPS nor this machine");
                 from = to;
-                mayReachThisMachine = request.Options.TryGetValue(ReachedThisMachine, out var reached) && reached;
+                mayReachThisMachine = hop.ReachedThisMachine;
             }
         }
         catch (HttpRequestException error) when (error.InnerException is IntoThisMachineException refused)
@@ -168,6 +119,57 @@ public sealed class HttpContentServer : IContentServer
             or InvalidOperationException or UriFormatException)
         {
             return new Download(null, error.Message);
+        }
+    }
+
+    /// <summary>
+    /// One hop's connection, made by a client of its own, so that what it may reach and what it reached belong to it
+    /// alone: a shared pool could hand a connection opened for one request to another.
+    /// </summary>
+    private sealed class Hop(bool mayReachThisMachine, Dialer dialer)
+    {
+        public bool ReachedThisMachine { get; private set; }
+
+        public HttpClient Client() => new(new SocketsHttpHandler
+        {
+            // A proxy would make the connection, and hide the address that the hop reaches.
+            UseProxy = false,
+            AllowAutoRedirect = false,
+            ConnectCallback = Connect,
+        })
+        {
+            // The whole way's own timeout ends the request.
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestFile,
+        };
+
+        // Looks the name up itself, so that the address judged is the one connected to; a name that resolves
+        // elsewhere first and here later is judged by where it leads now.
+        private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken token)
+        {
+            var addresses = Array.ConvertAll(await dialer.Resolve(context.DnsEndPoint.Host, token), Unmapped);
+            var here = Array.ConvertAll(addresses, IsThisMachine);
+            if (!mayReachThisMachine && here.Contains(true))
+            {
+                var to = context.InitialRequestMessage.RequestUri!;
+                throw new IntoThisMachineException($"a redirect from a host elsewhere to {to.Scheme}://{to.Authority}, which is this machine");
+            }
+
+            SocketException? failure = null;
+            for (var i = 0; i < addresses.Length; i++)
+            {
+                try
+                {
+                    var stream = await dialer.Connect(new IPEndPoint(addresses[i], context.DnsEndPoint.Port), token);
+                    ReachedThisMachine = here[i];
+                    return stream;
+                }
+                catch (SocketException error)
+                {
+                    failure = error;
+                }
+            }
+            throw failure ?? new SocketException((int)SocketError.HostNotFound);
         }
     }
 
