@@ -61,8 +61,7 @@ public static partial class Kit
         return face.Pressable();
     }
 
-    /// <summary>The red cross on a window's corner.</summary>
-    /// <summary>At the corner where the window's top row ends, as the rest of a mirrored screen does.</summary>
+    /// <summary>The red cross on the window's corner where its top row ends, which is the left where texts run from the right.</summary>
     public static Button CloseButton(this SceneObject window) => window.RoundButton("Close", ButtonColor.Red, "close", 116)
         .At(LocalizationManager.TextsReadRightToLeft ? Anchor.TopLeft : Anchor.TopRight, InReadingOrder(-46), -40);
 
