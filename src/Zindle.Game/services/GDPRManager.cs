@@ -37,6 +37,7 @@ public sealed class GDPRManager : Component
         }
         SetGDPRCanvasToFirstCam();
         Log.Info("[GDPRManager::ShowGDPRPopup] Going to show");
+        GamePrestartScreen.Instance?.CoverName(true);
         gdprPopup.Show(OnAnswered, onHide);
     }
 
@@ -50,6 +51,8 @@ public sealed class GDPRManager : Component
         Log.Info($"[GDPRManager::ShowGDPRPopup] Show Done; res:{accepted}");
         if (!accepted)
             return;
+        // The window closes now.
+        GamePrestartScreen.Instance?.CoverName(false);
         Preferences.SetInt(SAVEDATA_GDPR_ACCEPTED, 1);
         Preferences.Save();
     }

@@ -9,11 +9,13 @@ public sealed partial class GamePrestartScreen : Component
     private const float StepSeconds = 0.2f;
     private const float CreepSeconds = 3;
     private const float FadeSeconds = 0.5f;
+    private const float NameFadeSeconds = 0.3f;
 
     private static GamePrestartScreen? m_instance;
 
     private Sequence? mSeq;
     private Sequence? mProgressSeq;
+    private Sequence? mNameSeq;
 
     /// <summary>Null once hiding has begun.</summary>
     public static GamePrestartScreen? Instance => m_instance;
@@ -55,6 +57,13 @@ public sealed partial class GamePrestartScreen : Component
             Object.Destroy();
         });
     }
+
+    /// <summary>
+    /// Fades the name out while a window stands over it, and back in as the window goes: where the start screen has
+    /// it, it is higher than such a window's top on a tall screen, and would peek out from behind it.
+    /// </summary>
+    public void CoverName(bool covered) =>
+        Animate(ref mNameSeq).Append(name.FadeTo(covered ? 0 : 1, NameFadeSeconds, Ease.Linear));
 
     public void Kill() => mSeq?.Kill();
 

@@ -28,7 +28,7 @@ public sealed partial class StartPauseScreenV2
         optionsBtn = m_HomePanel.MenuButton("Options", "gear", null, 140).At(Anchor.TopRight, -100, -110).Button;
         m_HomePanel.Child<CrossPromoPauseScreenBanner>();
 
-        Logo(m_HomePanel);
+        _ = Logo(m_HomePanel);
         var middle = Middle(m_HomePanel, "Middle");
         var actions = new Vector2(0.5f, 0.38f);
         startContinueBtn = middle.TextButton("Play", ButtonColor.Green, null, 700, 190, "glyph_play").At(actions, 0, 0);
@@ -60,9 +60,13 @@ public sealed partial class StartPauseScreenV2
     /// The game's name over the play button, on an object that covers the screen. The loading screen shows its own
     /// with this too, so that the one fades into the other in place.
     /// </summary>
-    public static void Logo(SceneObject screen) =>
-        Middle(screen, "Name").Picture("logo", 900, 320).At(new Vector2(0.5f, 0.76f), 0, 0)
+    public static SceneObject Logo(SceneObject screen)
+    {
+        var name = Middle(screen, "Name");
+        name.Picture("logo", 900, 320).At(new Vector2(0.5f, 0.76f), 0, 0)
             .Object.Add(() => new ManualScaler { Ratio_4_x_3 = new(new Vector2(0, 20), 0.74f) });
+        return name;
+    }
 
     // The room between the corner buttons and the menu.
     private static SceneObject Middle(SceneObject screen, string name) => screen.Child(name).Stretch(0, 620, 0, 200);

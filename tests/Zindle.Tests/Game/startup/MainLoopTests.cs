@@ -106,6 +106,25 @@ public class MainLoopTests
             $"{Vector2.Round(logo.ToWorld(logo.LocalRect.Min))} to {Vector2.Round(logo.ToWorld(logo.LocalRect.Max))}";
     }
 
+    // On a tall screen the name stands higher than the consent window's top.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    public void No_part_of_the_name_peeks_out_from_behind_the_consent_window(int width, int height)
+    {
+        using var install = new Install { Size = new(width, height) }.AtLevel(3).Store("savedata_gdpr_accepted", null);
+        install.Play(game =>
+        {
+            game.Until(() => game.CanTap("GDPRScreen/Accept"));
+            game.Wait(1);
+            Assert.Empty(game.FindAll("logo"));
+            game.Tap("GDPRScreen/Accept");
+            game.Until(() => !game.IsShown("GDPRScreen/Accept"));
+            game.Wait(0.5);
+            Assert.Single(game.FindAll("logo"));
+        });
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
