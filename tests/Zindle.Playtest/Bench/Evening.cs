@@ -14,25 +14,18 @@ internal static class Evening
     private const double MostGrowth = 0.05;
     private static readonly int[] Milestones = [20, 40, Settled, 200, Last];
 
-    // As in the growth part: enough drawn frames to shape every screen's text and make its pictures.
-    private const int FramesPerPicture = 90;
-
     public static void Measure(RunOptions options, Report report)
     {
         using var install = options.NewInstall();
         BenchWindow.Play(install, options, (game, window) =>
         {
-            var (player, runFrame) = (new Player(game), game.Step);
-            game.Step = () => (Time.FrameCount % FramesPerPicture == 0 ? runFrame : App.Step)();
+            // As in the growth part: enough drawn frames to shape every screen's text and make its pictures.
+            var player = new Player(game);
+            Growth.DrawNowAndThen(game);
             var resident = new Dictionary<int, long>();
             foreach (var milestone in Milestones)
             {
-                for (var level = GlobalGameData.level; level < milestone; level++)
-                {
-                    player.WinLevel(level);
-                    // The driver's copy of the log is no part of the game.
-                    game.Logged.RemoveAll(entry => entry.Level < LogLevel.Error);
-                }
+                Growth.WinUpTo(milestone, player, game);
                 resident[milestone] = ResidentKilobytes();
                 report.Note($"resident memory after {milestone} levels", string.Create(CultureInfo.InvariantCulture,
                     $"{resident[milestone] / 1000} MB, drawn by {window.GraphicsName}; managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1000000} MB committed"));

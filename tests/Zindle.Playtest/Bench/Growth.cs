@@ -18,15 +18,23 @@ internal static class Growth
         using var install = options.NewInstall().Level(Early, ("diff", 10)).Level(Late, ("diff", 10));
         BenchWindow.Play(install, options, (game, _) =>
         {
-            var (player, runFrame) = (new Player(game), game.Step);
-            game.Step = () => (Time.FrameCount % FramesPerPicture == 0 ? runFrame : App.Step)();
+            var player = new Player(game);
+            DrawNowAndThen(game);
             var (early, late) = (CountAfter(Early, player, game), CountAfter(Late, player, game));
             Judge(report, "managed heap", early.Kilobytes, late.Kilobytes, "kB");
             Judge(report, "live scene objects", early.Objects, late.Objects, "objects");
         });
     }
 
-    private static (long Kilobytes, int Objects) CountAfter(int lastLevel, Player player, GameDriver game)
+    /// <summary>Steps the window's game, drawing one frame in so many.</summary>
+    public static void DrawNowAndThen(GameDriver game)
+    {
+        var runFrame = game.Step;
+        game.Step = () => (Time.FrameCount % FramesPerPicture == 0 ? runFrame : App.Step)();
+    }
+
+    /// <summary>Wins every level from the one at hand to the one before <paramref name="lastLevel"/>.</summary>
+    public static void WinUpTo(int lastLevel, Player player, GameDriver game)
     {
         for (var level = GlobalGameData.level; level < lastLevel; level++)
         {
@@ -34,6 +42,11 @@ internal static class Growth
             // The driver's copy of the log is no part of the game.
             game.Logged.RemoveAll(entry => entry.Level < LogLevel.Error);
         }
+    }
+
+    private static (long Kilobytes, int Objects) CountAfter(int lastLevel, Player player, GameDriver game)
+    {
+        WinUpTo(lastLevel, player, game);
         player.ClearNextBoard();
         game.Until(() => game.Board.IsAtRest && Scenes.Find<star>() is null);
         return (GC.GetTotalMemory(forceFullCollection: true) / 1000, Scenes.Root.Tree().Count());
