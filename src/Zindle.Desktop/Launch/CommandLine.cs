@@ -96,8 +96,12 @@ internal static class CommandLine
         if (Preferences.RefusalOf(folder) is not null)
             throw new UsageException(
                 $"--data-dir takes a folder whose path has at most {Preferences.LongestFolder} bytes, where progress can be kept; '{name}' leads to a longer one.");
-        return File.Exists(folder) ? throw new UsageException($"--data-dir takes a folder; '{name}' is a file.") : folder;
+        return WhatInstead(folder) is { } what ? throw new UsageException($"--data-dir takes a folder; '{name}' is {what}.") : folder;
     }
+
+    // A link that loops or leads nowhere is no file, though the system finds it where a file would stand.
+    private static string? WhatInstead(string folder) =>
+        !File.Exists(folder) ? null : new FileInfo(folder).LinkTarget is null ? "a file" : "a link that leads to no folder";
 
     /// <exception cref="DataFolderException">The system's folder cannot hold the progress; no flag was wrong, so the line names the folder.</exception>
     private static string CheckDefaultFolder(string folder)
@@ -105,7 +109,7 @@ internal static class CommandLine
         const string Remedy = " Choose another folder with --data-dir.";
         if (Preferences.RefusalOf(folder) is { } refusal)
             throw new DataFolderException(refusal + Remedy);
-        return File.Exists(folder) ? throw new DataFolderException($"Cannot keep progress in {folder}: it is a file." + Remedy) : folder;
+        return WhatInstead(folder) is { } what ? throw new DataFolderException($"Cannot keep progress in {folder}: it is {what}." + Remedy) : folder;
     }
 
     private static DeviceLocale ReadLocale(string tag) =>

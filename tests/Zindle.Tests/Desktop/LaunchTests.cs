@@ -60,6 +60,23 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("file", "a file")]
+    [InlineData("loop", "a link that leads to no folder")]
+    [InlineData("dangling", "a link that leads to no folder")]
+    public void A_data_folder_that_is_no_folder_is_refused_for_what_it_is(string name, string what)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "file"), "");
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "loop"), Path.Combine(folder.FullName, "loop-back"));
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "loop-back"), Path.Combine(folder.FullName, "loop"));
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "dangling"), Path.Combine(folder.FullName, "nowhere"));
+        var path = Path.Combine(folder.FullName, name);
+
+        var refusal = Assert.Throws<UsageException>(() => CommandLine.Read(["--data-dir", path], () => TextWriter.Null));
+
+        Assert.Equal($"--data-dir takes a folder; '{path}' is {what}.", refusal.Message);
+    }
+
+    [Theory]
     [InlineData("far", false)]
     [InlineData("far-by-relative-link", false)]
     [InlineData("far-parent/{leaf}/not-made-yet", false)]
