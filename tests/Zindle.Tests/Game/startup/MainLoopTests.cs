@@ -116,12 +116,23 @@ public class MainLoopTests
         install.Play(game =>
         {
             game.Until(() => game.CanTap("GDPRScreen/Accept"));
+            var name = game.The<GamePrestartScreen>().Object.Tree().First(node => node.Name == "Name");
+            // How many pixels the name changes in the picture of this very frame.
+            int Drawn()
+            {
+                using var shown = game.Picture();
+                name.Active = false;
+                using var without = game.Picture();
+                name.Active = true;
+                return shown.Pixels.Zip(without.Pixels).Count(pair => pair.First != pair.Second);
+            }
+
             game.Wait(1);
-            Assert.Empty(game.FindAll("logo"));
+            Assert.Equal(0, Drawn());
             game.Tap("GDPRScreen/Accept");
             game.Until(() => !game.IsShown("GDPRScreen/Accept"));
             game.Wait(0.5);
-            Assert.Single(game.FindAll("logo"));
+            Assert.True(Drawn() > 1000, "The name does not come back once the consent window has gone.");
         });
     }
 
