@@ -106,7 +106,11 @@ public sealed class HttpContentServer : IContentServer
                 if (hops == MostRedirects)
                     return new Download(null, $"more than {MostRedirects} redirects");
                 if (!MayRedirect(from, to))
-                    return new Download(null, $"a redirect to {to.Scheme}://{to.Authority}, which is neither HTTPS nor this machine");
+                {
+                    return new Download(null, IsThisMachine(to) && !IsThisMachine(from)
+                        ? IntoThisMachine(to)
+                        : $"a redirect to {to.Scheme}://{to.Authority}, which is neither HTTPS nor this machine");
+                }
                 from = to;
                 mayReachThisMachine = hop.ReachedThisMachine;
             }
@@ -152,7 +156,7 @@ public sealed class HttpContentServer : IContentServer
             if (!mayReachThisMachine && here.Contains(true))
             {
                 var to = context.InitialRequestMessage.RequestUri!;
-                throw new IntoThisMachineException($"a redirect from a host elsewhere to {to.Scheme}://{to.Authority}, which is this machine");
+                throw new IntoThisMachineException(IntoThisMachine(to));
             }
 
             SocketException? failure = null;
@@ -172,6 +176,8 @@ public sealed class HttpContentServer : IContentServer
             throw failure ?? new SocketException((int)SocketError.HostNotFound);
         }
     }
+
+    private static string IntoThisMachine(Uri to) => $"a redirect from a host elsewhere to {to.Scheme}://{to.Authority}, which is this machine";
 
     private static bool IsRedirect(HttpStatusCode status) => (int)status is 301 or 302 or 303 or 307 or 308;
 

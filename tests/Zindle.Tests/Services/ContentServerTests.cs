@@ -64,6 +64,7 @@ public sealed class ContentServerTests : IDisposable
     // server, AWAY the one elsewhere, MACHINE this machine's own name; cdn.test lies elsewhere when first looked up and
     // here later. A host elsewhere may still lead on to another, which is tried and happens to refuse the connection.
     [Theory]
+    [InlineData("https://127.0.0.1:HERE/file", "from a host elsewhere to https://127.0.0.1")]
     [InlineData("https://[::ffff:0.0.0.0]:HERE/file", "which is this machine")]
     [InlineData("https://localhost.:HERE/file", "which is this machine")]
     [InlineData("https://zindle.localhost:HERE/file", "which is this machine")]
