@@ -26,7 +26,7 @@ internal static class Evening
             foreach (var milestone in Milestones)
             {
                 Growth.WinUpTo(milestone, player, game);
-                resident[milestone] = ResidentKilobytes();
+                resident[milestone] = ProcessStatus.ResidentKilobytes();
                 report.Note($"resident memory after {milestone} levels", string.Create(CultureInfo.InvariantCulture,
                     $"{resident[milestone] / 1000} MB, drawn by {window.GraphicsName}; managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1000000} MB committed"));
             }
@@ -34,16 +34,5 @@ internal static class Evening
             report.Judge($"resident memory after {Last} levels", Math.Abs(growth) <= MostGrowth, $"within {MostGrowth * 100}% of {Settled}'s",
                 $"{growth * 100:+0.0;-0.0}%: {resident[Last] / 1000} MB to {resident[Settled] / 1000}");
         });
-    }
-
-    /// <summary>What the system counts as resident, the driver's share included.</summary>
-    private static long ResidentKilobytes()
-    {
-        const string Status = "/proc/self/status";
-        const string Field = "VmRSS:";
-        if (!File.Exists(Status))
-            return Environment.WorkingSet / 1024;
-        var line = File.ReadLines(Status).First(line => line.StartsWith(Field, StringComparison.Ordinal));
-        return long.Parse(line.AsSpan(Field.Length).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
     }
 }

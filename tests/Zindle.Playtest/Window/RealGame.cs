@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
 using SkiaSharp;
 
 namespace Zindle.Playtest;
@@ -13,7 +12,6 @@ internal sealed class RealGame : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan PollingInterval = TimeSpan.FromMilliseconds(50);
-    private const string SleepsField = "voluntary_ctxt_switches:";
 
     private readonly ConcurrentQueue<string> printed = new();
     private readonly Process process;
@@ -50,14 +48,7 @@ internal sealed class RealGame : IDisposable
     /// How often its main thread has gone to sleep so far: each rest between frames is one, and a frame that waits for
     /// nothing adds none. Linux counts them for every thread.
     /// </summary>
-    public long MainThreadSleeps
-    {
-        get
-        {
-            var status = File.ReadLines($"/proc/{process.Id}/task/{process.Id}/status").First(line => line.StartsWith(SleepsField));
-            return long.Parse(status.AsSpan(SleepsField.Length).Trim(), CultureInfo.InvariantCulture);
-        }
-    }
+    public long MainThreadSleeps => ProcessStatus.Read($"/proc/{process.Id}/task/{process.Id}/status", "voluntary_ctxt_switches");
 
     private string Window => window ??= FindWindow();
 

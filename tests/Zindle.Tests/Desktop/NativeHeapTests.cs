@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Zindle.Desktop;
 
@@ -50,10 +49,10 @@ public sealed unsafe partial class NativeHeapTests
         {
             foreach (var block in freed)
                 NativeMemory.Free(block);
-            var before = ResidentKilobytes();
+            var before = ProcessStatus.ResidentKilobytes();
             for (var frame = 0; frame < NativeHeap.FramesBetweenTrims; frame++)
                 NativeHeap.FrameDrawn();
-            var givenBack = (before - ResidentKilobytes()) / 1024;
+            var givenBack = (before - ProcessStatus.ResidentKilobytes()) / 1024;
 
             var room = Blocks * BlockBytes / Megabyte;
             Assert.True(givenBack >= room / 2, $"Of {room} MB freed between kept blocks, {givenBack} MB went back to the system.");
@@ -63,12 +62,6 @@ public sealed unsafe partial class NativeHeapTests
             foreach (var block in kept)
                 NativeMemory.Free(block);
         }
-    }
-
-    private static long ResidentKilobytes()
-    {
-        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return long.Parse(line.AsSpan("VmRSS:".Length).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
     }
 
     [StructLayout(LayoutKind.Sequential)]
